@@ -1,0 +1,139 @@
+using Silk.NET.OpenGL;
+using static OneFinger.Desktop.Rendering.Gpu;
+
+namespace OneFinger.Desktop.Rendering;
+
+/// <summary>Draws the current scene: shadows, solid things, the sky, see-through things, signs, then the interface.</summary>
+public sealed class Renderer
+{
+    private readonly GpuCache cache = new();
+    private readonly Targets targets = new();
+    private readonly ShaderProgram sky = new("sky.glsl");
+    private readonly uint noVertices = Gl.GenVertexArray();
+    private readonly MeshBatches meshes;
+    private readonly Canvas canvas;
+    private readonly List<(float Order, int Index, Sheet Sheet)> sheets = [];
+
+    internal Renderer() => (meshes, canvas) = (new(cache), new(cache));
+
+    /// <summary>In the last picture.</summary>
+    public int DrawCalls => Gpu.DrawCalls;
+
+    /// <summary>How many meshes and textures the GPU holds.</summary>
+    public int ResourceCount => cache.Count;
+
+    /// <summary>Draws into an off-screen picture. <paramref name="gather"/> stands in for the scene's own drawables, for measuring.</summary>
+    public void Draw(int width, int height, bool showsOverlays = true, Action<IDrawList>? gather = null)
+    {
+        Gpu.DrawCalls = 0;
+        targets.Resize(width, height);
+        var view = new View(Camera.Main, Scene.Current.Atmosphere);
+        meshes.Begin(view);
+        (gather ?? GatherScene)(meshes);
+        meshes.End();
+
+        Gl.FrontFace(FrontFaceDirection.CW);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Gl.DepthMask(true);
+        DrawShadows();
+        DrawWorld(view);
+
+        targets.Copy(targets.World, targets.Final);
+        Gl.Disable(EnableCap.DepthTest);
+        if (showsOverlays) DrawOverlays();
+        cache.EndPicture();
+    }
+
+    /// <summary>Waits until the GPU has really drawn everything.</summary>
+    public void Finish() => Gl.Finish();
+
+    public Picture Read()
+    {
+        var pixels = new uint[targets.Width * targets.Height];
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, targets.Final);
+        Gl.ReadPixels(0, 0, (uint)targets.Width, (uint)targets.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return new(targets.Width, targets.Height, pixels);
+    }
+
+    internal void CopyToWindow(Letterbox box)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.ClearColor(Palette.Ink.R, Palette.Ink.G, Palette.Ink.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        targets.Copy(targets.Final, 0, box.X, box.Y);
+    }
+
+    private static void GatherScene(IDrawList list)
+    {
+        foreach (var drawable in Scene.Every<Drawable>())
+            if (drawable.IsRunning) drawable.Draw(list);
+    }
+
+    private static void Begin(uint framebuffer, int width, int height)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawShadows()
+    {
+        Begin(targets.Shadows, View.ShadowMapSize, View.ShadowMapSize);
+        Gl.Enable(EnableCap.PolygonOffsetFill);
+        Gl.PolygonOffset(2, 4);
+        meshes.DrawShadows();
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawWorld(in View view)
+    {
+        Begin(targets.World, targets.Width, targets.Height);
+        Bind(1, targets.ShadowMap);
+        meshes.DrawSolid();
+
+        Gl.DepthMask(false);
+        Gl.Disable(EnableCap.CullFace);
+        view.Apply(sky.Use());
+        sky.Set("pixelToRay", view.PixelToRay);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gpu.DrawCalls++;
+
+        Gl.Enable(EnableCap.Blend);
+        meshes.DrawSeeThrough();
+        canvas.BeginWorld(view);
+        DrawSigns(view, showingThrough: false);
+        Gl.Disable(EnableCap.DepthTest);
+        DrawSigns(view, showingThrough: true);
+    }
+
+    private void DrawSigns(in View view, bool showingThrough)
+    {
+        const float SignRadius = 4;
+        foreach (var sign in Scene.Every<WorldSheet>())
+        {
+            if (sign.IsRunning && sign.ShowsThrough == showingThrough && view.Sees(sign.Position, SignRadius))
+                sheets.Add((-Vector3.Distance(sign.Position, view.Eye), sheets.Count, sign));
+        }
+        PaintSheets();
+    }
+
+    private void DrawOverlays()
+    {
+        canvas.BeginScreen();
+        foreach (var overlay in Scene.Every<Overlay>())
+            if (overlay.IsRunning) sheets.Add((overlay.Order, sheets.Count, overlay));
+        PaintSheets();
+    }
+
+    private void PaintSheets()
+    {
+        sheets.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+        foreach (var (_, _, sheet) in sheets) sheet.Paint(canvas);
+        canvas.Flush();
+        sheets.Clear();
+    }
+}

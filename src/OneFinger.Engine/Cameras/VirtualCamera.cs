@@ -1,0 +1,104 @@
+namespace OneFinger.Engine.Cameras;
+
+/// <summary>A view that the real camera can take. The enabled one of highest priority leads; of equals, the one enabled last.</summary>
+public sealed class VirtualCamera : Component
+{
+    private int enabledAtFrame;
+    private bool hasTracked;
+    private Vector3? lastTarget;
+    private Vector3 aim;
+    private float heading;
+
+    /// <summary>The object it keeps <see cref="Offset"/> from. With none it stays where it is.</summary>
+    public SceneObject? Follow { get; set; }
+
+    /// <summary>The object it turns to. With none it keeps its own rotation.</summary>
+    public SceneObject? LookAt { get; set; }
+
+    public Vector3 Offset { get; set; }
+    public Vector3 LookOffset { get; set; }
+
+    /// <summary>How much of the target's place it takes on each world axis: (0, 1, 1) ignores sideways moves.</summary>
+    public Vector3 FollowAxes { get; set; } = Vector3.One;
+
+    /// <summary>Seconds by which it trails the target on each world axis.</summary>
+    public Vector3 Lag { get; set; } = new(0.15f);
+
+    /// <summary>When set, the offsets swing round with the target's heading, trailing it by this many seconds.</summary>
+    public float? HeadingLag { get; set; }
+
+    public float FieldOfView { get; set; } = 60;
+    public int Priority { get; set; }
+
+    /// <summary>Real seconds that the change to this view takes.</summary>
+    public float BlendTime { get; set; } = 0.8f;
+
+    /// <summary>How far following moved it in this frame; a blend carries its starting view along by this.</summary>
+    internal Vector3 TargetTravel { get; private set; }
+
+    /// <summary>A camera that keeps an offset from a target and is aimed, once, at a point near it.</summary>
+    public static VirtualCamera Following(SceneObject target, Vector3 offset, Vector3 aimAt = default, float fieldOfView = 60)
+    {
+        var camera = Fixed(target.Position + offset, target.Position + aimAt, fieldOfView);
+        (camera.Follow, camera.Offset) = (target, offset);
+        return camera;
+    }
+
+    public static VirtualCamera Fixed(Vector3 position, Vector3 aimAt, float fieldOfView = 60)
+    {
+        var rig = new SceneObject("Virtual Camera").At(position);
+        rig.LookAt(aimAt);
+        return rig.Add(new VirtualCamera { FieldOfView = fieldOfView });
+    }
+
+    /// <summary>Off until a manager switches to it.</summary>
+    public VirtualCamera Disabled()
+    {
+        Enabled = false;
+        return this;
+    }
+
+    protected override void OnActivated() => (enabledAtFrame, hasTracked, lastTarget) = (Clock.Frame, false, null);
+
+    internal bool Outranks(VirtualCamera other) => Priority != other.Priority ? Priority > other.Priority : enabledAtFrame > other.enabledAtFrame;
+
+    internal void Track()
+    {
+        var snaps = !hasTracked || Clock.Frame <= 1;
+        hasTracked = true;
+        var catchUp = snaps ? Vector3.One : new(Maths.Damp(Lag.X, Clock.Delta), Maths.Damp(Lag.Y, Clock.Delta), Maths.Damp(Lag.Z, Clock.Delta));
+        var swing = Swing(snaps);
+
+        TargetTravel = Vector3.Zero;
+        if (Follow.Exists())
+        {
+            var wanted = Follow.DrawnPosition * FollowAxes;
+            var target = lastTarget is { } last ? Vector3.Lerp(last, wanted, catchUp) : wanted;
+            TargetTravel = target - (lastTarget ?? target);
+            lastTarget = target;
+            var pullBack = Follow.Find<TargetGroup>()?.DistanceToFrame(FieldOfView) ?? 0;
+            Position = target + swing * (pullBack > Offset.Length() ? Offset.Normalized * pullBack : Offset);
+        }
+        if (LookAt.Exists())
+        {
+            aim = Vector3.Lerp(aim, LookAt.DrawnPosition, catchUp);
+            Owner.LookAt(aim + swing * LookOffset);
+        }
+        else
+        {
+            aim = Position + Forward * MathF.Max(1, Offset.Length());
+        }
+    }
+
+    private Quaternion Swing(bool snaps)
+    {
+        if (HeadingLag is { } lag && Follow.Exists())
+        {
+            var forward = Follow.DrawnRotation * Vector3.Forward;
+            var turn = Maths.DeltaAngle(heading, Maths.Atan2(forward.X, forward.Z)) * (snaps ? 1 : Maths.Damp(lag, Clock.Delta));
+            heading += turn;
+            Rotation = Quaternion.Normalize(Quaternion.Euler(0, turn, 0) * Rotation);
+        }
+        return Quaternion.Euler(0, heading, 0);
+    }
+}

@@ -1,0 +1,13 @@
+namespace OneFinger.Engine.Graphics;
+
+/// <summary>Takes the meshes of one picture.</summary>
+public interface IDrawList
+{
+    void Add(Mesh mesh, in Material material, in Matrix4x4 placement, bool castsShadow = true, int submesh = 0);
+}
+
+/// <summary>A component that shows something in the world. <see cref="Draw"/> is called only when a picture is made, and must not change play.</summary>
+public abstract class Drawable : Component
+{
+    public abstract void Draw(IDrawList list);
+}

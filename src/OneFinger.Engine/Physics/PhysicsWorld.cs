@@ -1,0 +1,272 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace OneFinger.Engine.Physics;
+
+/// <summary>A scene's physics: keeps the library's world in step with the objects, and steps it.</summary>
+internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhaseFilter
+{
+    private const int SubstepsWithJoints = 4;
+
+    private readonly List<PhysicsPart> changedParts = [];
+    private readonly List<Rigid> changedRigids = [];
+    private readonly List<Rigid> rigids = [], dynamics = [], kinematics = [], listeners = [];
+    private readonly List<Collider> triggers = [];
+    private readonly Dictionary<ulong, PlacedShape> shapesById = [];
+    private readonly ShapeList found = [];
+    private readonly Touches touches = new();
+    private readonly Action<Arbiter> mixSurfaces;
+    private Vector3 lastGravity;
+    private bool isStructureChanged;
+    private int step;
+
+    public PhysicsWorld()
+    {
+        Native = new World { Gravity = JVector.Zero, SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = this, NarrowPhaseFilter = this };
+        Native.DynamicTree.Filter = MayCollide;
+        Native.PreSubStep += Accelerate;
+        mixSurfaces = MixSurfaces;
+    }
+
+    public World Native { get; }
+    public PhysicsRules Rules { get; } = Stage.Current.Physics;
+    public List<Joint> Joints { get; } = [];
+    public bool HasSleepers { get; private set; }
+
+    public void Queue(PhysicsPart part)
+    {
+        if (part.IsQueued) return;
+        part.IsQueued = true;
+        changedParts.Add(part);
+    }
+
+    public void Queue(Rigid rigid) => changedRigids.Add(rigid);
+
+    public void NoteStructureChange() => isStructureChanged = true;
+
+    public void RebuildAll() => dynamics.ForEach(rigid => rigid.Rebuild());
+
+    public void Remember(PlacedShape shape) => shapesById[shape.ShapeId] = shape;
+
+    public void Forget(PlacedShape shape) => shapesById.Remove(shape.ShapeId);
+
+    public RigidBody Add(Rigid rigid)
+    {
+        var native = Native.CreateRigidBody();
+        native.Tag = rigid;
+        if (rigid.Body is not null) native.BeginCollide += mixSurfaces;
+        rigids.Add(rigid);
+        return native;
+    }
+
+    public void Remove(Rigid rigid)
+    {
+        foreach (var shape in rigid.Native.Shapes) Forget((PlacedShape)shape);
+        Native.Remove(rigid.Native);
+        isStructureChanged = true;
+    }
+
+    /// <summary>Carries over everything that code has changed.</summary>
+    public void Sync()
+    {
+        while (changedParts.Count + changedRigids.Count > 0)
+        {
+            for (var i = 0; i < changedParts.Count; i++)
+            {
+                var part = changedParts[i];
+                var restructured = part.IsRestructured;
+                part.IsQueued = part.IsRestructured = false;
+                part.Sync(restructured);
+            }
+            changedParts.Clear();
+            for (var i = 0; i < changedRigids.Count; i++) changedRigids[i].DoPendingWork();
+            changedRigids.Clear();
+        }
+    }
+
+    public void Step(float dt)
+    {
+        step++;
+        Sync();
+        var hasConstraints = false;
+        foreach (var joint in Joints) hasConstraints |= joint.Prepare();
+        if (isStructureChanged) Sort();
+
+        if (Rules.Gravity != lastGravity) dynamics.ForEach(static rigid => rigid.Wake());
+        lastGravity = Rules.Gravity;
+        foreach (var rigid in kinematics) rigid.BeginKinematicStep(dt);
+        foreach (var rigid in dynamics) rigid.BeginDynamicStep(lastGravity);
+        Native.SubstepCount = hasConstraints ? SubstepsWithJoints : 1;
+        if (dynamics.Count > 0) Native.Step(dt, multiThread: false);
+        foreach (var rigid in kinematics) rigid.EndKinematicStep();
+
+        touches.Begin();
+        foreach (var rigid in listeners) FindContacts(rigid);
+        HasSleepers = false;
+        foreach (var rigid in dynamics)
+        {
+            HasSleepers |= !rigid.Native.IsActive;
+            CatchTunnelling(rigid, dt);
+        }
+        foreach (var rigid in dynamics) rigid.WriteBack(step);
+        foreach (var trigger in triggers) FindOverlaps(trigger);
+        touches.Report();
+    }
+
+    /// <summary>The shapes whose boxes meet this one. The list is reused by the next query.</summary>
+    public List<PlacedShape> Near(Bounds bounds)
+    {
+        found.Clear();
+        Native.DynamicTree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
+        return found;
+    }
+
+    /// <summary>The shapes whose boxes a ray meets. The list is reused by the next query.</summary>
+    public List<PlacedShape> Along(Vector3 origin, Vector3 direction)
+    {
+        found.Clear();
+        Native.DynamicTree.Query(found, origin, direction);
+        return found;
+    }
+
+    public void Dispose() => Native.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        ((PlacedShape)proxyA).Collider.Meets(((PlacedShape)proxyB).Collider);
+
+    // A ball crossing from one triangle to the next would hop off the shared edge; only face normals may push.
+    bool INarrowPhaseFilter.Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if ((((PlacedShape)shapeA).FaceNormal ?? -((PlacedShape)shapeB).FaceNormal) is not { } face) return true;
+        if (Vector3.Dot(face, normal) < 0.3f) return false;
+        normal = face;
+        penetration = JVector.Dot(pointA - pointB, normal);
+        return true;
+    }
+
+    private static bool MayCollide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is PlacedShape { IsTrigger: false } a && proxyB is PlacedShape { IsTrigger: false } b && a.RigidBody != b.RigidBody
+        && (a.RigidBody.MotionType == MotionType.Dynamic || b.RigidBody.MotionType == MotionType.Dynamic);
+
+    private void Accelerate(TimeStep time)
+    {
+        foreach (var rigid in dynamics) rigid.Accelerate(time.SubstepDt);
+        foreach (var joint in Joints) joint.Pull(time.SubstepDt);
+    }
+
+    private void MixSurfaces(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var (a, b) = (shapesById[data.Key.Key1].Collider.Surface, shapesById[data.Key.Key2].Collider.Surface);
+        (data.Friction, data.Restitution) = (MathF.Min(a.Friction, b.Friction), MathF.Max(a.Bounce, b.Bounce));
+    }
+
+    private void Sort()
+    {
+        isStructureChanged = false;
+        rigids.RemoveAll(static rigid => rigid.IsRemoved);
+        dynamics.Clear();
+        kinematics.Clear();
+        listeners.Clear();
+        triggers.Clear();
+        foreach (var rigid in rigids)
+        {
+            if (rigid.Body is not null) (rigid.IsDynamic ? dynamics : kinematics).Add(rigid);
+            rigid.ForgetCarrier();
+            var listens = Hook.None;
+            foreach (var collider in rigid.Colliders)
+            {
+                listens |= collider.Listens;
+                if (collider.IsTrigger) triggers.Add(collider);
+            }
+            if ((listens & Hooks.Contacts) != 0) listeners.Add(rigid);
+        }
+    }
+
+    private void FindContacts(Rigid rigid)
+    {
+        foreach (var arbiter in rigid.Native.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+
+            // The upper four bits mark points that the solver used, which a bounce has already broken again.
+            var used = (data.UsageMask | data.UsageMask >> 4) & 15;
+            if (used == 0) continue;
+            var (point, normal) = (JVector.Zero, JVector.Zero);
+            for (var i = 0; i < 4; i++)
+            {
+                if ((used >> i & 1) == 0) continue;
+                ref var contact = ref i == 0 ? ref data.Contact0 : ref i == 1 ? ref data.Contact1 : ref i == 2 ? ref data.Contact2 : ref data.Contact3;
+                point += contact.RelativePosition1;
+                normal += contact.Normal;
+            }
+            var (a, b) = (shapesById[data.Key.Key1], shapesById[data.Key.Key2]);
+            if (a.RigidBody != arbiter.Body1) (a, b) = (b, a);
+            Vector3 middle = arbiter.Body1.Position + point * (1f / BitOperations.PopCount(used));
+            var approach = a.Collider.Rigid!.VelocityBeforeStep - b.Collider.Rigid!.VelocityBeforeStep;
+            touches.Note(new(a.Collider, b.Collider, middle, ((Vector3)normal).Normalized, approach), isTrigger: false);
+        }
+    }
+
+    private void FindOverlaps(Collider trigger)
+    {
+        foreach (var shape in trigger.Shapes)
+        {
+            foreach (var other in Near(shape.WorldBounds))
+            {
+                if (!Notices(trigger, other.Collider)) continue;
+                var (a, b) = (shape.RigidBody, other.RigidBody);
+                if (NarrowPhase.Overlap(shape, other, a.Orientation, b.Orientation, a.Position, b.Position)) NoteOverlap(trigger, other.Collider);
+            }
+        }
+    }
+
+    private static bool Notices(Collider trigger, Collider other) =>
+        (trigger.Rigid!.IsMover || other.Rigid!.IsMover) && ((trigger.Listens | other.Listens) & Hooks.Triggers) != 0 && trigger.Meets(other);
+
+    private void NoteOverlap(Collider trigger, Collider other) => touches.Note(new(other, trigger, default, default, default), isTrigger: true);
+
+    // Sweeps a ball a little thinner than the body along its step. Stopping where that ball is stopped leaves the body
+    // just inside the obstacle with its velocity intact, so the next step bounces it as usual.
+    private void CatchTunnelling(Rigid rigid, float dt)
+    {
+        var (from, radius) = (rigid.CentreBeforeStep, rigid.Girth * 0.8f);
+        var travel = (Vector3)rigid.Native.Data.Position - from;
+        if (radius <= 0 || travel.LengthSquared() < rigid.Girth * rigid.Girth) return;
+
+        var own = rigid.Colliders.Find(static collider => !collider.IsTrigger)!;
+        var near = Near(new Bounds(from, from).Including(from + travel).Grown(radius));
+        var reach = 1f;
+        foreach (var shape in near)
+        {
+            var other = shape.Collider.Rigid!;
+            if (shape.IsTrigger || (other.IsDynamic && other.VelocityBeforeStep.Length() * dt > other.Girth) || !own.Meets(shape.Collider)) continue;
+            if (Cast.Sweep(shape, from, radius, travel, out var hit)) reach = MathF.Min(reach, hit.Distance);
+        }
+        foreach (var shape in near)
+        {
+            if (shape.IsTrigger && Notices(shape.Collider, own) && Cast.Sweep(shape, from, radius, travel, out var hit) && hit.Distance < reach)
+                NoteOverlap(shape.Collider, own);
+        }
+        if (reach < 1) rigid.Native.Position = from + travel * reach;
+    }
+
+    /// <summary>Lets the library's tree fill a list of our shapes.</summary>
+    private sealed class ShapeList : List<PlacedShape>, ICollection<IDynamicTreeProxy>
+    {
+        bool ICollection<IDynamicTreeProxy>.IsReadOnly => false;
+
+        void ICollection<IDynamicTreeProxy>.Add(IDynamicTreeProxy item) => Add((PlacedShape)item);
+
+        bool ICollection<IDynamicTreeProxy>.Contains(IDynamicTreeProxy item) => Contains((PlacedShape)item);
+
+        bool ICollection<IDynamicTreeProxy>.Remove(IDynamicTreeProxy item) => Remove((PlacedShape)item);
+
+        void ICollection<IDynamicTreeProxy>.CopyTo(IDynamicTreeProxy[] array, int index) => ToArray().CopyTo(array, index);
+
+        IEnumerator<IDynamicTreeProxy> IEnumerable<IDynamicTreeProxy>.GetEnumerator() => GetEnumerator();
+    }
+}

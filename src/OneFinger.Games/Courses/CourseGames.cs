@@ -1,0 +1,3 @@
+namespace OneFinger.Games.Courses;
+
+public static class CourseGames { public static GameInfo[] All => []; }

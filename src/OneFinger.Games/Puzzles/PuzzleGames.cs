@@ -1,0 +1,3 @@
+namespace OneFinger.Games.Puzzles;
+
+public static class PuzzleGames { public static GameInfo[] All => []; }

@@ -1,0 +1,3 @@
+namespace OneFinger.Games.Swings;
+
+public static class SwingGames { public static GameInfo[] All => []; }

@@ -1,0 +1,3 @@
+namespace OneFinger.Games.Throws;
+
+public static class ThrowGames { public static GameInfo[] All => []; }
