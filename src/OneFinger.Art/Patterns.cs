@@ -3,7 +3,7 @@ namespace OneFinger.Art;
 /// <summary>Patterned materials, so that speed can be seen. A pattern shades its colour; sizes are world units to a tile.</summary>
 public static class Patterns
 {
-    private static readonly Color Shade = new(0.89f, 0.9f, 0.96f);
+    private static readonly Color Shade = new(0.88f, 0.91f, 1);
 
     private static readonly Texture CheckerTile = Shaded(p => p.X < 0.5f == p.Y < 0.5f ? 1 : 0);
     private static readonly Texture StripeTile = Shaded(p => p.Y < 0.5f ? 1 : 0);

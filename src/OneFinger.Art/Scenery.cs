@@ -125,6 +125,16 @@ public static class Scenery
         return table;
     }
 
+    /// <summary>A stretch of track along z on a coloured pier, with the middle of its top at the origin.</summary>
+    public static SceneObject Deck(float width, float length, float pierHeight, Color pier)
+    {
+        var deck = new SceneObject("Deck");
+        deck.Child("Top").At(0, -0.25f).Showing(Shapes.Box(width, 0.5f, length, 0.14f), Patterns.Checker(Palette.Track, width / 2));
+        deck.Child("Trim").At(0, -0.55f).Showing(Shapes.Box(width + 0.24f, 0.5f, length + 0.1f, 0.18f), pier);
+        deck.Child("Pier").At(0, -0.5f - pierHeight / 2).Showing(Shapes.Box(width - 0.3f, pierHeight, length - 0.3f, 0.2f), Patterns.Bricks(pier.Lighter(0.5f), 2));
+        return deck;
+    }
+
     private static Mesh BuildTower()
     {
         var tower = new Model()

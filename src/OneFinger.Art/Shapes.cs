@@ -117,7 +117,7 @@ public static class Shapes
 
     /// <summary>Points of an arc, with angles from +x towards +y.</summary>
     public static List<Vector2> Arc(Vector2 centre, float radius, float from, float to, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, i / (float)steps)).Select(a => centre + new Vector2(Maths.Cos(a), Maths.Sin(a)) * radius)];
+        [.. Enumerable.Range(0, steps + 1).Select(i => Maths.Wrap(float.Lerp(from, to, i / (float)steps), 360)).Select(a => centre + new Vector2(Maths.Cos(a), Maths.Sin(a)) * radius)];
 
     public static List<Vector2> Star(int points, float outer, float inner) =>
         [.. Enumerable.Range(0, points * 2).Select(i => new Vector2(Maths.Sin(i * 180f / points), Maths.Cos(i * 180f / points)) * (i % 2 == 0 ? outer : inner))];

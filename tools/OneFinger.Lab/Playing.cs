@@ -5,7 +5,7 @@ public static class Playing
 {
     private static Window? watchWindow;
 
-    public static void Play(GameInfo game, int level, int seed, string pilot, bool isWatched)
+    public static void Play(GameInfo game, int level, int seed, string pilot, bool isWatched, string? traced)
     {
         if (pilot == "lose" && !game.Ends.HasFlag(Ends.Lost)) return;
         if (!Report.Guard(Run)) Line(Outcome.Error, ok: false);
@@ -14,6 +14,7 @@ public static class Playing
         {
             using var run = new Playthrough(game, level, seed, playsToWin: pilot == "win");
             if (isWatched) Watch(run);
+            if (traced is not null) Trace(run, traced);
             run.RunToEnd();
             Line(run.Outcome, run.IsAsExpected, Math.Round((run.DecidedAt ?? run.Frames) / 60.0, 1), run.Score, GameManager.Coins, run.Digest);
         }
@@ -27,6 +28,17 @@ public static class Playing
         var monkey = new Monkey(seed);
         var ok = Report.Guard(() => monkey.Run(game, minutes));
         Report.Line(new { game = game.Id, seed, frames = monkey.Frames, ok }, ok);
+    }
+
+    private static void Trace(Playthrough run, string name)
+    {
+        while (!run.IsFinished && run.ResultAt is null)
+        {
+            run.Think();
+            run.Step();
+            if (run.Frames % 6 == 0 && Scene.Find(name) is { } thing)
+                Console.Error.WriteLine(FormattableString.Invariant($"{run.Frames / 60f:0.0} {thing.Position:0.00} {thing.Find<Body>()?.Velocity:0.0} {(Pointer.Held ? "held" : "")}"));
+        }
     }
 
     private static void Watch(Playthrough run)

@@ -10,6 +10,7 @@ public static class Program
     private static readonly Option<int[]> Levels = Numbers("--level"), Seeds = Numbers("--seed");
     private static readonly Option<string> PilotKind = new Option<string>("--pilot") { DefaultValueFactory = _ => "win" }.AcceptOnlyFromAmong("win", "lose");
     private static readonly Option<bool> Watch = new("--watch") { Description = "Play in a window, at real speed." };
+    private static readonly Option<string> Trace = new("--trace") { Description = "Write where the object of this name is, ten times a second, to standard error." };
     private static readonly Option<bool> Draw = new("--draw") { Description = "Time the renderer too." };
     private static readonly Option<string> Out = new("--out") { Required = true, HelpName = "dir" };
     private static readonly Option<int> Width = new("--width") { Description = "Of each frame.", DefaultValueFactory = _ => 360 };
@@ -18,11 +19,11 @@ public static class Program
     public static int Main(string[] args) => new RootCommand("Plays, draws, shakes and times the games.")
     {
         Verb(new("list", "The catalog."), _ => Catalog.All.ToList().ForEach(List)),
-        Verb(new("play", "Let the pilots play.") { Ids, Levels, Seeds, PilotKind, Watch }, given =>
+        Verb(new("play", "Let the pilots play.") { Ids, Levels, Seeds, PilotKind, Watch, Trace }, given =>
         {
             foreach (var game in Games(given))
                 foreach (var level in given.GetValue(Levels)!)
-                    foreach (var seed in given.GetValue(Seeds)!) Playing.Play(game, level, seed, given.GetValue(PilotKind)!, given.GetValue(Watch));
+                    foreach (var seed in given.GetValue(Seeds)!) Playing.Play(game, level, seed, given.GetValue(PilotKind)!, given.GetValue(Watch), given.GetValue(Trace));
         }),
         Verb(new("shots", "A sheet of six frames for each game; the id \"kit\" shows the art kit.") { Ids, Out, Levels, Seeds, PilotKind, Width }, given =>
         {

@@ -9,6 +9,9 @@ internal sealed class FontAtlas
     private const int FirstLetter = 32, LetterCount = 224;
     private const int PixelSize = 80, Reach = 11, Side = 1280;
 
+    // Added to the font's own advances, since outlines eat into the gaps.
+    private const float LetterSpacing = 1.5f, WordSpacing = 7;
+
     // The library sizes a font by its whole line, ascent to descent; this font's baseline lies this far down it.
     private const float Ascent = 0.807f;
 
@@ -30,7 +33,7 @@ internal sealed class FontAtlas
             var corner = new Vector2(drawn[i].OffsetX - Reach, Ascent * PixelSize - drawn[i].OffsetY - height + Reach);
             glyphs[i] = new(
                 new(corner / PixelSize, new Vector2(width, height) / PixelSize),
-                new(new Vector2(x, y + height) / Side, new Vector2(width, -height) / Side), (drawn[i].AdvanceX + 1.5f) / PixelSize);
+                new(new Vector2(x, y + height) / Side, new Vector2(width, -height) / Side), (drawn[i].AdvanceX + (letters[i] == ' ' ? WordSpacing : LetterSpacing)) / PixelSize);
             (places[i], x, rowHeight) = ((x, y), x + width, Math.Max(rowHeight, height));
         }
         Parallel.For(0, LetterCount, i => WriteDistances(drawn[i].Image, pixels.AsSpan(places[i].Y * Side + places[i].X)));

@@ -8,7 +8,7 @@ uniform vec2 fogRange;
 // The sky seen along a ray that rises this much. It deepens again below the horizon, for scenes without ground.
 vec3 skyAt(float rise)
 {
-    return mix(skyHorizon, skyTop, smoothstep(-0.05, 0.34, rise) + 0.6 * smoothstep(0.12, 1.0, -rise));
+    return mix(skyHorizon, skyTop, smoothstep(-0.07, 0.27, rise) + 0.6 * smoothstep(0.12, 1.0, -rise));
 }
 
 float fogAt(float distance)

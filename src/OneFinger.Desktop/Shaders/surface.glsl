@@ -53,6 +53,7 @@ void main() { }
 const vec3 SUNLIGHT = vec3(1.03, 1.0, 0.97);
 const vec3 SKY_SHADE = vec3(0.72, 0.75, 0.93);
 const vec3 GROUND_SHADE = vec3(0.62, 0.57, 0.78);
+const vec3 SHADE_BLUSH = vec3(0.12, 0.02, 0.16); // keeps warm colours from turning grey in blue shade
 
 uniform vec3 toSun;
 uniform sampler2DShadow shadowMap;
@@ -83,7 +84,7 @@ void main()
     vec3 light = mix(mix(GROUND_SHADE, SKY_SHADE, n.y * 0.5 + 0.5), SUNLIGHT, sun);
     float grazing = 1.0 - abs(dot(n, view));
     float highlight = smoothstep(0.93, 1.0, dot(n, normalize(toSun + view)));
-    vec3 lit = base.rgb * mix(light, vec3(1.0), finish.y)
+    vec3 lit = base.rgb * mix(light, vec3(1.0), finish.y) + SHADE_BLUSH * (1.0 - sun) * (1.0 - finish.y) * (1.0 - base.b)
         + finish.x * (highlight * highlight * sun * 0.5 + grazing * grazing * grazing * 0.4 * skyHorizon);
     pixel = vec4(mix(lit, skyAt(-view.y), fogAt(distance)), base.a);
 }

@@ -5,10 +5,15 @@ public abstract class PhysicsPart : Component, IObjectWatcher
 {
     internal bool IsQueued { get; set; }
     internal bool IsRestructured { get; set; }
+    internal bool WasMovedInStep { get; private set; }
 
     private protected PhysicsWorld World => Owner.Scene.Physics;
 
-    void IObjectWatcher.Moved() => World.Queue(this);
+    void IObjectWatcher.Moved()
+    {
+        WasMovedInStep = World.Time.IsStepping;
+        World.Queue(this);
+    }
 
     void IObjectWatcher.Restructured() => Restructure();
 

@@ -22,6 +22,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
     private Vector3 lastGravity;
     private bool isStructureChanged;
     private int step;
+    private double lastStepAt;
 
     public PhysicsWorld()
     {
@@ -33,6 +34,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
 
     public World Native { get; }
     public PhysicsRules Rules { get; } = Stage.Current.Physics;
+    public Timekeeper Time { get; } = Stage.Current.Time;
     public List<Joint> Joints { get; } = [];
     public bool HasSleepers { get; private set; }
 
@@ -97,13 +99,14 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
 
         if (Rules.Gravity != lastGravity) dynamics.ForEach(static rigid => rigid.Wake());
         lastGravity = Rules.Gravity;
-        foreach (var rigid in kinematics) rigid.BeginKinematicStep(dt);
+        foreach (var rigid in kinematics) rigid.BeginKinematicStep(dt, (float)(Time.Now - lastStepAt));
+        lastStepAt = Time.Now;
         foreach (var rigid in dynamics) rigid.BeginDynamicStep(lastGravity);
+        touches.Begin();
         Native.SubstepCount = hasConstraints ? SubstepsWithJoints : 1;
         if (dynamics.Count > 0) Native.Step(dt, multiThread: false);
         foreach (var rigid in kinematics) rigid.EndKinematicStep();
 
-        touches.Begin();
         foreach (var rigid in listeners) FindContacts(rigid);
         HasSleepers = false;
         foreach (var rigid in dynamics)
@@ -137,14 +140,23 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         ((PlacedShape)proxyA).Collider.Meets(((PlacedShape)proxyB).Collider);
 
-    // A ball crossing from one triangle to the next would hop off the shared edge; only face normals may push.
-    bool INarrowPhaseFilter.Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
-        if ((((PlacedShape)shapeA).FaceNormal ?? -((PlacedShape)shapeB).FaceNormal) is not { } face) return true;
-        if (Vector3.Dot(face, normal) < 0.3f) return false;
-        normal = face;
-        penetration = JVector.Dot(pointA - pointB, normal);
-        return true;
+        var (a, b) = ((PlacedShape)shapeA, (PlacedShape)shapeB);
+
+        // A ball crossing from one triangle to the next would hop off the shared edge; only face normals may push.
+        if ((a.FaceNormal ?? -b.FaceNormal) is { } face)
+        {
+            if (Vector3.Dot(face, normal) < 0.3f) return false;
+            normal = face;
+            penetration = JVector.Dot(pointA - pointB, normal);
+        }
+
+        // A push almost along frozen axes could only be answered by flinging the body along a free one. It is reported, not solved.
+        if (a.Collider.Rigid!.CanYield(normal) || b.Collider.Rigid!.CanYield(normal)) return true;
+        NoteContact(a, b, pointA, normal);
+        return false;
     }
 
     private static bool MayCollide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
@@ -205,10 +217,15 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
             }
             var (a, b) = (shapesById[data.Key.Key1], shapesById[data.Key.Key2]);
             if (a.RigidBody != arbiter.Body1) (a, b) = (b, a);
-            Vector3 middle = arbiter.Body1.Position + point * (1f / BitOperations.PopCount(used));
-            var approach = a.Collider.Rigid!.VelocityBeforeStep - b.Collider.Rigid!.VelocityBeforeStep;
-            touches.Note(new(a.Collider, b.Collider, middle, ((Vector3)normal).Normalized, approach), isTrigger: false);
+            NoteContact(a, b, arbiter.Body1.Position + point * (1f / BitOperations.PopCount(used)), normal);
         }
+    }
+
+    /// <summary>The normal points from a to b.</summary>
+    private void NoteContact(PlacedShape a, PlacedShape b, Vector3 point, Vector3 normal)
+    {
+        var approach = a.Collider.Rigid!.VelocityBeforeStep - b.Collider.Rigid!.VelocityBeforeStep;
+        touches.Note(new(a.Collider, b.Collider, point, normal.Normalized, approach), isTrigger: false);
     }
 
     private void FindOverlaps(Collider trigger)

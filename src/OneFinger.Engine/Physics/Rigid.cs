@@ -65,6 +65,14 @@ internal sealed class Rigid
         return false;
     }
 
+    /// <summary>Whether a push along this direction can move it. One that is only free to turn yields by turning.</summary>
+    public bool CanYield(Vector3 direction) => IsDynamic && (builtAs.Frozen & Axes.Position) switch
+    {
+        Axes.None => true,
+        Axes.Position => !builtAs.Frozen.HasFlag(Axes.Rotation),
+        _ => (direction * Free(Axes.X)).Length() > 0.3f,
+    };
+
     public void Adopt(Collider collider)
     {
         colliders.Add(collider);
@@ -128,9 +136,12 @@ internal sealed class Rigid
         if (IsDynamic) Native.SetActivationState(true);
     }
 
-    public void BeginKinematicStep(float dt)
+    // Code that moves a body each frame covers now one frame and now two between steps. Its speed is taken over
+    // the time of those frames, or what rides on it would be jerked loose.
+    public void BeginKinematicStep(float dt, float frameTime)
     {
-        var (velocity, spin) = ((position + rotation * Centre - CentreBeforeStep) / dt, (rotation * stepStartRotation.Inverted).RotationVector / dt);
+        var took = Body!.WasMovedInStep || frameTime <= 0 ? dt : frameTime;
+        var (velocity, spin) = ((position + rotation * Centre - CentreBeforeStep) / took, (rotation * stepStartRotation.Inverted).RotationVector / took);
         var drives = (position != stepStartPosition || rotation != stepStartRotation) && velocity.LengthSquared() < FastestDrive * FastestDrive;
         if (drives) (Native.Data.Position, Native.Data.Orientation) = (CentreBeforeStep, stepStartRotation);
         else (velocity, spin) = (Vector3.Zero, Vector3.Zero);
@@ -235,6 +246,8 @@ internal sealed class Rigid
         foreach (var shape in shapes) world.Remember(shape);
         world.NoteStructureChange();
 
+        // The library works out a bounce as the contact is made, before we can mix the two surfaces.
+        Native.Restitution = colliders.Count == 0 ? 0 : Maths.Clamp01(colliders.Max(collider => collider.Surface.Bounce));
         builtAs = Settings();
         var wasDynamic = IsDynamic;
         IsDynamic = Body is { IsKinematic: false };

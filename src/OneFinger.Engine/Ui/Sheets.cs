@@ -3,7 +3,9 @@ namespace OneFinger.Engine.Ui;
 /// <summary>The root of a tree of widgets, which are painted parents first.</summary>
 public abstract class Sheet : Component
 {
-    public void Paint(ICanvas canvas) => Paint(Owner, canvas, 1);
+    private protected virtual float Opacity => 1;
+
+    public void Paint(ICanvas canvas) => Paint(Owner, canvas, Opacity);
 
     private static void Paint(SceneObject target, ICanvas canvas, float opacity)
     {
@@ -33,6 +35,12 @@ public sealed class WorldSheet : Sheet
 {
     /// <summary>Whether it shows through things that stand before it.</summary>
     public bool ShowsThrough { get; init; }
+
+    /// <summary>When above 0, it fades away as the camera comes this near, so that a sign being passed never fills the view.</summary>
+    public float FadesWithin { get; set; }
+
+    private protected override float Opacity =>
+        FadesWithin > 0 ? Maths.InverseLerp(FadesWithin * 0.75f, FadesWithin, Vector3.Distance(Position, Camera.Main.Position)) : 1;
 }
 
 /// <summary>Fades every widget at and below its object.</summary>

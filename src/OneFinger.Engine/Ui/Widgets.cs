@@ -20,7 +20,7 @@ public sealed class Panel : Widget, IFadable
     public override void Paint(ICanvas canvas)
     {
         if (Border > 0) canvas.Box(Rect.Grown(Border), CornerRadius + Border, BorderColor, BorderColor);
-        canvas.Box(Rect, CornerRadius, Color, Color);
+        if (Color.A > 0) canvas.Box(Rect, CornerRadius, Color, Color);
     }
 }
 

@@ -1,3 +1,12 @@
+using OneFinger.Games.Puzzles.Match3;
+
 namespace OneFinger.Games.Puzzles;
 
-public static class PuzzleGames { public static GameInfo[] All => []; }
+/// <summary>The games of thinking, drawing and herding.</summary>
+public static class PuzzleGames
+{
+    public static GameInfo[] All =>
+    [
+        new("match3", "Match 3", Family.Puzzles, Ends.WonOrLost, Match3Scene.Build),
+    ];
+}

@@ -1,3 +1,12 @@
+using OneFinger.Games.Swings.Rope;
+
 namespace OneFinger.Games.Swings;
 
-public static class SwingGames { public static GameInfo[] All => []; }
+/// <summary>The games of ropes and balls.</summary>
+public static class SwingGames
+{
+    public static GameInfo[] All =>
+    [
+        new("rope", "Rope", Family.Swings, Ends.WonOrLost, RopeScene.Build),
+    ];
+}

@@ -1,3 +1,12 @@
+using OneFinger.Games.Throws.Drill;
+
 namespace OneFinger.Games.Throws;
 
-public static class ThrowGames { public static GameInfo[] All => []; }
+/// <summary>The games of aiming and letting go.</summary>
+public static class ThrowGames
+{
+    public static GameInfo[] All =>
+    [
+        new("drill", "Drill", Family.Throws, Ends.WonOrLost, DrillScene.Build),
+    ];
+}

@@ -67,7 +67,7 @@ public abstract class ResultView<T> : ScreenView<T>, IResultScreen where T : Res
     protected void Build()
     {
         var screen = Overlay.Create("Result", OverlayOrder.Result).Child("Screen").At(Screen.Centre.WithZ()).Hidden().With(this);
-        screen.Place(Panel.Backdrop(Palette.Ink.Faded(0.18f)));
+        screen.Place(Panel.Backdrop(Color.Clear));
         (card, ribbon, _title) = screen.Card("LEVEL COMPLETE", Palette.Gain, CardWidth, 400);
         MainButton = card.TextButton("Continue", Palette.Gain, 440, 104, ContinueClick);
         _rvButton = card.TextButton("Claim x5", Palette.Coin, 440, 92, RVClick, Icons.Video);
@@ -76,7 +76,7 @@ public abstract class ResultView<T> : ScreenView<T>, IResultScreen where T : Res
     /// <summary>Stacks the rows that are shown, each with its height, and fits the card round them at the foot of the screen.</summary>
     protected void Arrange(bool isWin, params (SceneObject Row, float Height)[] rows)
     {
-        const float Head = 76, Foot = 20, Margin = 60;
+        const float Head = 68, Foot = 10, Margin = 28;
         rows = [.. rows.Where(row => row.Row.IsShown), (MainButton.Owner, 124)];
         var height = Head + rows.Sum(row => row.Height) + Foot;
         card.Get<Panel>().Size = new(CardWidth, height);

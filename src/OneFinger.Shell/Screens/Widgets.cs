@@ -3,7 +3,7 @@ namespace OneFinger.Shell.Screens;
 /// <summary>Which overlays lie over which.</summary>
 public static class OverlayOrder
 {
-    public const int Hud = 0, Hint = 10, Panel = 20, Result = 30, Corners = 40, Confetti = 50, Video = 60, Notice = 70;
+    public const int Hud = 0, Hint = 10, Panel = 20, Confetti = 25, Result = 30, Corners = 40, Video = 60, Notice = 70;
 }
 
 /// <summary>The pieces that all screens are made of.</summary>
