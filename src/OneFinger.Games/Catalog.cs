@@ -1,5 +1,6 @@
 using OneFinger.Games.Courses;
 using OneFinger.Games.Puzzles;
+using OneFinger.Games.Races;
 using OneFinger.Games.Swings;
 using OneFinger.Games.Throws;
 
@@ -10,6 +11,7 @@ public static class Catalog
 {
     public static IReadOnlyList<GameInfo> All { get; } =
     [
+        .. RaceGames.All,
         .. ThrowGames.All,
         .. CourseGames.All,
         .. SwingGames.All,
