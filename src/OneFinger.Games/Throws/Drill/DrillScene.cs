@@ -59,7 +59,9 @@ public static class DrillScene
         var player = new SceneObject("Player").At(-DrillModels.RingRadius, RingGap + DrillModels.RingThickness / 2).Turned(0, 180, 0).OnLayer(Layers.Player);
         return player.With(
             new Body { Frozen = Axes.X | Axes.Z | Axes.Rotation },
-            new CapsuleCollider(0.32f, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery },
+
+            // A box, since a round foot would be flung up by the edges of the blocks passing under it.
+            new BoxCollider(0.6f, Figure.Height, 0.6f) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery },
             new DrillPlayer
             {
                 animator = Figure.Create(player, Palette.Player, DrillModels.Moves, Hat.HardHat).Animator,

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using OneFinger.Desktop.Saving;
+using static OneFinger.Tests.Desktop.RunningProgram;
+
+namespace OneFinger.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    // Points of the screen whose colour tells what is showing.
+    private static readonly Vector2 PickerHeader = new(372, 1270), BackButton = new(36, 1220), FirstTile = new(128, 930);
+    private static readonly Vector2 MainButton = new(170, 100), VideoButton = new(550, 218);
+
+    private readonly ScratchDirectory data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void AQuickClickOpensAGameFromThePickerAlsoInAWideWindowAndBackReturns()
+    {
+        using var program = new RunningProgram("--data", data.Path);
+        WaitUntil(() => program.Shows(Palette.Player, PickerHeader, 0.02f), "the picker");
+        program.Window("windowsize", "900", "500");
+        WaitUntil(() => program.Shows(Palette.Ink, new(-300, 640), 0.02f), "the letterbox");
+
+        program.Click(FirstTile);
+        WaitUntil(() => !program.Shows(Palette.Player, PickerHeader, 0.02f) && program.Shows(Palette.Player, BackButton), "the game");
+        program.Click(BackButton);
+        WaitUntil(() => program.Shows(Palette.Player, PickerHeader, 0.02f), "the picker again");
+    }
+
+    [Fact]
+    public void AWinIsBankedWithAndWithoutTheVideoAndSurvivesAKill()
+    {
+        foreach (var (button, color, coins) in new[] { (MainButton, Palette.Gain, 20), (VideoButton, Palette.Coin, 120) })
+        {
+            using var program = new RunningProgram("--data", data.Path, "--game", "drill", "--dev");
+            WaitUntil(() => program.Shows(Palette.Player, BackButton), "the game");
+            program.Window("windowfocus");
+            program.Mouse(Screen.Centre, "keydown", "w");
+            WaitUntil(() => program.Shows(Palette.Gain, MainButton) && program.Shows(color, button), "the result screen");
+            program.Mouse(Screen.Centre, "keyup", "w", "sleep", "0.5");
+            program.Click(button);
+            WaitUntil(() => Saved()?[Constants.Coins] == coins, "the save");
+        }
+        Assert.Equal(3, Saved()![Constants.CurrentLevel]);
+    }
+
+    [Theory]
+    [InlineData(null, "", "needs a display")]
+    [InlineData(":9999", "", "needs a display")]
+    [InlineData(null, "--game=dril", "nearest are: drill")]
+    [InlineData(null, "--nonsense", "Usage:")]
+    public void BadSurroundingsGiveAMessageAndExitCodeOne(string? display, string argument, string message)
+    {
+        var start = StartInfo(["--data", data.Path, .. argument.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        start.Environment["DISPLAY"] = display;
+        using var process = Process.Start(start)!;
+        Assert.Contains(message, process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd());
+        process.WaitForExit();
+        Assert.Equal(1, process.ExitCode);
+    }
+
+    private SaveData? Saved()
+    {
+        try
+        {
+            return SaveData.Parse(File.ReadAllBytes(data[SaveFile.FileName]));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+}
