@@ -40,7 +40,8 @@ public static class GlideScene
         var player = new SceneObject("Player").OnLayer(Layers.Player).Tagged(Tags.Player);
         var figure = Figure.Create(player, Palette.Player, Moves, Hat.Helmet);
         var back = player.Child("Back").At(0, 1.05f, -0.42f);
-        var rotor = player.Child("Rotor").At(back.LocalPosition).Showing(Shapes.Ball(0.17f), Material.Glossy(Palette.Orange));
+        var rotor = player.Child("Rotor").At(back.LocalPosition);
+        figure[Bone.Chest].Child("Pack").At(0, 0.2f, -0.26f).Showing(Shapes.Box(0.36f, 0.42f, 0.26f, 0.1f), Material.Glossy(Palette.Orange));
         return player.With(
             new Body { Frozen = Axes.X | Axes.TurnX | Axes.TurnZ },
 

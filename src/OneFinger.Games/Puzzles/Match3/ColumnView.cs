@@ -5,7 +5,7 @@ namespace OneFinger.Games.Puzzles.Match3;
 /// <summary>Keeps both the waiting piece and the top of the column in view, and shows where the piece would land.</summary>
 public sealed class ColumnView : Drawable
 {
-    private const float RowsBelowTop = 3, LeastSpan = 10.5f, DistancePerUnit = 1.22f, Tilt = 20;
+    private const float RowsBelowTop = 3, LeastSpan = 11, DistancePerUnit = 1.22f, Tilt = 20;
 
     public required Column column;
     public required VirtualCamera view;

@@ -5,7 +5,7 @@ namespace OneFinger.Games.Puzzles.Match3;
 /// <summary>The column rises out of the sea towards a red ring, above which the piece waits.</summary>
 public static class Match3Scene
 {
-    private const float RingHeight = 9.6f, PieceHeight = 10.4f, SeaLevel = -21;
+    private const float RingHeight = 10.8f, PieceHeight = 11.6f, SeaLevel = -21;
 
     public static void Build()
     {
@@ -26,7 +26,7 @@ public static class Match3Scene
             dropHolder = holder.Child("Piece Holder").At(0, PieceHeight),
             dropPrefabs = [.. colors.SelectMany(first => colors.Select(second => (Template)(() => Piece(first, second))))],
             nextUI = hud.Owner.Place(new Label("NEXT", 40), Anchor.TopRight, -110, -170).Owner,
-            nextPos = new SceneObject("Preview").At(0, 9, 0).Turned(0, 25, 0).Scaled(0.62f),
+            nextPos = new SceneObject("Preview").At(0, 10, 0).Turned(0, 25, 0).Scaled(0.62f),
             gradientSkyCamera = Skies.Changing(),
             vcams = [view],
         });

@@ -58,7 +58,9 @@ public static class RopeCourse
 
     private static void AddFinish(SceneObject course, Vector3 edge)
     {
-        Props.FinishArch(Width + 0.6f, 6).Under(course).At(edge + Vector3.Back);
+        // Flags, not an arch: the camera follows the runner over the line at any height.
+        var line = course.Child("Finish Line").At(edge + Vector3.Back).Showing(Shapes.Box(Width - 0.2f, 0.04f, 1.6f), Patterns.Chequered(1.6f));
+        line.Child("Flags").Showing(new Model().Pair(Props.Flag(Palette.Gain), Color.White, new(Width / 2 - 0.1f, 0, 0), scale: new(1.2f)));
         Zones.Box(Zones.PreFinish, edge + Vector3.Back, new(Width, 80, 1)).Under(course);
         for (var i = 0; i < Rafts; i++)
         {

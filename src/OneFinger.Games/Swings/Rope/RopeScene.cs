@@ -27,9 +27,9 @@ public static class RopeScene
         Scenery.Towers((int)reach / 22, new(new(-34, RopeCourse.SeaLevel - 8, 10), new(-15, RopeCourse.SeaLevel - 2, reach + 40)));
 
         var player = Player();
-        var play = VirtualCamera.Following(player.Owner, new(3.2f, 4.6f, -8), aimAt: new(-0.1f, 2.3f, 4));
+        var play = VirtualCamera.Following(player.Owner, new(3.2f, 4.6f, -8), aimAt: new(-0.1f, 1.5f, 4));
         play.Lag = new(0.2f, 0.25f, 0.12f);
-        var finish = VirtualCamera.Following(player.Owner, new(2, 6, -8), aimAt: new(0, 0, 0.6f), fieldOfView: 64).Disabled();
+        var finish = VirtualCamera.Following(player.Owner, new(5.5f, 5, -7), aimAt: new(0, 0, 0.5f), fieldOfView: 64).Disabled();
         finish.Lag = new(0.08f);
         new SceneObject("Manager").With(
             new RopeGameManager
