@@ -15,8 +15,6 @@ internal sealed class GpuCache
     private Scene? scene;
     private int picture;
 
-    public int Count => meshes.Count + textures.Count;
-
     /// <summary>Binds a mesh's vertex array, uploading it if it is new or has changed.</summary>
     public void Bind(Mesh mesh)
     {

@@ -19,9 +19,6 @@ public sealed class Renderer
     /// <summary>In the last picture.</summary>
     public int DrawCalls => Gpu.DrawCalls;
 
-    /// <summary>How many meshes and textures the GPU holds.</summary>
-    public int ResourceCount => cache.Count;
-
     /// <summary>Draws into an off-screen picture. <paramref name="gather"/> stands in for the scene's own drawables, for measuring.</summary>
     public void Draw(int width, int height, bool showsOverlays = true, Action<IDrawList>? gather = null)
     {

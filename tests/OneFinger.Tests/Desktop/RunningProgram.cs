@@ -41,6 +41,8 @@ public sealed class RunningProgram : IDisposable
 
     public void Window(string command, params string[] arguments) => Text("xdotool", [command, window, .. arguments]);
 
+    public void LoseFocus() => Text("xdotool", "search", "--maxdepth", "0", "--name", "", "windowfocus");
+
     public bool Shows(Color color, Vector2 at, float tolerance = 0.22f)
     {
         var dump = Capture();

@@ -29,6 +29,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void LosingFocusLiftsTheFinger()
+    {
+        using var program = new RunningProgram("--data", data.Path, "--game", "drill");
+        WaitUntil(() => program.Shows(Palette.Player, BackButton), "the game");
+        program.Window("windowfocus");
+        program.Mouse(BackButton, "mousedown", "1", "sleep", "1");
+        program.LoseFocus();
+        WaitUntil(() => program.Shows(Palette.Player, PickerHeader, 0.02f), "the button to be let go");
+        program.Mouse(Screen.Centre, "mouseup", "1");
+    }
+
+    [Fact]
     public void AWinIsBankedWithAndWithoutTheVideoAndSurvivesAKill()
     {
         foreach (var (button, color, coins) in new[] { (MainButton, Palette.Gain, 20), (VideoButton, Palette.Coin, 120) })

@@ -59,7 +59,11 @@ public sealed class Drop : Component
     private IEnumerable<Wait> OnDropEnd(Column column)
     {
         yield return Wait.Seconds(LandSeconds);
-        if (Match3GameManager.Instance.IsOver) yield break;
+        if (Match3GameManager.Instance.IsOver)
+        {
+            Owner.ScaleTo(0, 0.2f);
+            yield break;
+        }
         Bounce();
         Sounds.Knock.Play();
 
