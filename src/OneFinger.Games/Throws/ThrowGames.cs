@@ -1,4 +1,8 @@
+using OneFinger.Games.Throws.Cannon;
+using OneFinger.Games.Throws.Dart;
 using OneFinger.Games.Throws.Drill;
+using OneFinger.Games.Throws.Hook;
+using OneFinger.Games.Throws.Hoop;
 
 namespace OneFinger.Games.Throws;
 
@@ -7,6 +11,10 @@ public static class ThrowGames
 {
     public static GameInfo[] All =>
     [
+        new("hook", "Hook", Family.Throws, Ends.Won, HookScene.Build),
+        new("dart", "Dart", Family.Throws, Ends.WonOrLost, DartScene.Build),
+        new("cannon", "Cannon", Family.Throws, Ends.WonOrLost, CannonScene.Build),
+        new("hoop", "Hoop", Family.Throws, Ends.Never, HoopScene.Build),
         new("drill", "Drill", Family.Throws, Ends.WonOrLost, DrillScene.Build),
     ];
 }
