@@ -6,7 +6,7 @@ namespace OneFinger.Pilots.Throws;
 [PilotOf("cannon")]
 public sealed class CannonPilot : Pilot
 {
-    private const float SecondsToMine = 0.65f, Berth = 1.9f, AimTolerance = 2;
+    private const float SecondsToMine = 0.65f, Berth = 1.9f, AimTolerance = 2, BarCentredAgainAt = 1.5f;
 
     private static CannonPlayer Player => CannonPlayer.Instance;
 
@@ -17,7 +17,7 @@ public sealed class CannonPilot : Pilot
         foreach (var (cannon, next) in chain.Zip(chain.Skip(1)))
         {
             var way = next.Position - cannon.Position;
-            var mine = Scene.Every<CannonObstacle>().FirstOrDefault(o => Vector3.Distance(o.startPos + o.endPos, cannon.Position + next.Position) < 13);
+            var mine = MineOver(cannon.Position + way / 2);
             yield return Wait.Seconds(RotateCannon.TurnSeconds);
             while (true)
             {
@@ -29,7 +29,7 @@ public sealed class CannonPilot : Pilot
             Finger.Tap();
             yield return Wait.Until(() => Player.cannon == next);
         }
-        yield return Wait.Seconds(1.5f - Finger.Reaction);
+        yield return Wait.Seconds(BarCentredAgainAt - Finger.Reaction);
         yield return Finger.Tap();
     }
 
@@ -41,6 +41,9 @@ public sealed class CannonPilot : Pilot
             yield return Wait.Until(() => !Player.isShooting && MathF.Abs(YawAtPress(Player.cannon!)) < AimTolerance);
         }
     }
+
+    private static CannonObstacle? MineOver(Vector3 point) =>
+        Scene.Every<CannonObstacle>().FirstOrDefault(mine => ((mine.startPos + mine.endPos) / 2 - point).Flat.Length() < 1);
 
     private static float YawAtPress(RotateCannon cannon) => cannon.Yaw + cannon.dir * cannon.rotateSpeed * Finger.Reaction;
 

@@ -42,11 +42,12 @@ public static class CannonModels
         .Around(6, Shapes.Cone(0.15f, 0.4f), Palette.White, new(0, 0.3f - MineDrop, 0.56f), new(60, 0, 0))
         .Around(6, Shapes.Cone(0.15f, 0.4f), Palette.White, new(0, -0.3f - MineDrop, 0.56f), new(120, 0, 0));
 
-    private static readonly Mesh Sight = BuildSight();
+    private static readonly Mesh Sight = BuildSight(), Flag = Props.Flag(Palette.Coin);
 
     public static SceneObject Cannon(float swingSpeed)
     {
-        var cannon = new SceneObject("Cannon").Showing(Carriage).With(new SphereCollider(CatchRadius) { IsTrigger = true, Centre = Vector3.Up * SeatHeight });
+        var cannon = new SceneObject("Cannon").Showing(Carriage)
+            .With(new SphereCollider(CatchRadius) { IsTrigger = true, Centre = Vector3.Up * SeatHeight });
         cannon.Child("Tower").Showing(Tower).With(new CylinderCollider(TowerRadius, -MistLevel) { Centre = Vector3.Up * MistLevel / 2 });
         var seat = cannon.Child("Seat").At(0, SeatHeight).Turned(90 - Elevation, 0, 0);
         var barrel = seat.Child("Barrel").Showing(Barrel, Material.Glossy(Color.White));
@@ -86,7 +87,6 @@ public static class CannonModels
         return pads;
     }
 
-    private static Mesh Flag => field ??= Props.Flag(Palette.Coin);
 
     private static Mesh BuildSight()
     {

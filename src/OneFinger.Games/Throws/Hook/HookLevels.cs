@@ -9,6 +9,7 @@ public sealed record Guard(float X, float Z) : Placed(X, Z);
 /// <summary>An enemy who keeps to the top of a turret.</summary>
 public sealed record Sentry(float X, float Z, float Height) : Placed(X, Z);
 
+/// <summary>A bomb that lies waiting for a knife.</summary>
 public sealed record Mine(float X, float Z) : Placed(X, Z);
 
 /// <summary>A stack of crates, which stops knives and which guards walk round.</summary>

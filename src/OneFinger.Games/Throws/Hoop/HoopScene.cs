@@ -28,7 +28,7 @@ public static class HoopScene
         };
 
         Scene.Current.Atmosphere.Shadows = (3, 22);
-        VirtualCamera.Fixed(new(0, 4.5f, -5.8f), aimAt: new(0, 2.1f, 5), fieldOfView: 60);
+        VirtualCamera.Fixed(new(0, 4.5f, -5.8f), aimAt: new(0, 1.3f, 5), fieldOfView: 60);
         GameScreens.Add("Swipe straight up to shoot", Gesture.Up, HudParts.None, ResultScreen.None);
     }
 
