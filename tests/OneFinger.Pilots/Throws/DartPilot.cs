@@ -18,8 +18,8 @@ public sealed class DartPilot : Pilot
         while (true)
         {
             yield return Ready;
-            if (Scene.Every<DartTarget>().Where(target => target.IsActive).Select(ShotAt).FirstOrDefault(shot => shot is not null) is not { } pixel)
-                continue;
+            var shots = Scene.Every<DartTarget>().Where(target => target.IsActive).Select(ShotAt);
+            if (shots.FirstOrDefault(shot => shot is not null) is not { } pixel) continue;
             yield return Finger.Tap(pixel);
             yield return Ready;
             yield return Wait.RealSeconds(0.4f);

@@ -18,8 +18,8 @@ public static class CannonModels
     private static readonly int[] PadPoints = [10, 20, 40, 60, 100];
 
     private static readonly Mesh Barrel = new Model()
-        .Add(Shapes.Lathe([.. Shapes.Arc(new(0, -0.55f), 0.68f, -90, 0, 5), new(0.56f, 0.25f), new(0.46f, 0.25f), new(0.44f, -0.3f), new(0, -0.3f)], 20),
-            Color.Hex(0x565CA8))
+        .Add(Shapes.Lathe([.. Shapes.Arc(new(0, -0.55f), 0.68f, -90, 0, 5),
+            new(0.56f, 0.25f), new(0.46f, 0.25f), new(0.44f, -0.3f), new(0, -0.3f)], 20), Color.Hex(0x565CA8))
         .Add(Shapes.Torus(0.55f, 0.12f), Palette.Coin, new(0, 0.25f, 0))
         .Add(Shapes.Torus(0.66f, 0.07f), Palette.Coin, new(0, -0.5f, 0))
         .Add(Shapes.Ball(0.17f), Palette.Coin, new(0, -1.28f, 0));

@@ -12,7 +12,8 @@ public static class CannonScene
 
     private static readonly Moves Moves = new Moves(Clip.Loop(0.8f, Loaded.Raised(0.08f), Loaded.Raised(0.14f)) with { Blend = 0 })
         .While(CannonPlayer.FlyFlag, Clip.Once(1.3f, Diving, Diving.Tip(125), Diving.Tip(165)) with { Holds = true, Blend = 0 })
-        .While(CannonPlayer.RollFlag, Clip.Once(1.5f, Curled.Tip(165), Curled.Tip(600), Curled.Tip(920), Curled.Tip(1080)) with { Holds = true });
+        .While(CannonPlayer.RollFlag,
+            Clip.Once(1.5f, Curled.Tip(165), Curled.Tip(600), Curled.Tip(920), Curled.Tip(1080)) with { Holds = true });
 
     public static void Build()
     {

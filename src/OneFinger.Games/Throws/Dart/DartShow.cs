@@ -53,7 +53,8 @@ public static class DartShow
 
     private static void AddBalloon(SceneObject place)
     {
-        var model = place.Child("Model").Showing(BalloonMesh, Material.Glossy(Color.White) with { Glow = 0.3f }).With(new Bob { height = 0.03f });
+        var model = place.Child("Model").Showing(BalloonMesh, Material.Glossy(Color.White) with { Glow = 0.3f })
+            .With(new Bob { height = 0.03f });
         place.OnLayer(Thrower.MarkLayer).With(
             new SphereCollider(BalloonRadius) { IsTrigger = true }, new DartTarget { mr = model.Get<MeshView>(), ps = place.Emitter(Shreds) });
     }

@@ -29,8 +29,10 @@ public static class HoopCourt
     /// <summary>The hoop on its post, with the middle of the rim at this place, and a net that the ball stirs.</summary>
     public static SceneObject Hoop(Vector3 rim, SphereCollider ball)
     {
-        var hoop = new SceneObject("Hoop").At(rim).Showing(Board, Material.Glossy(Color.White)).With(new BoxCollider(BoardSize) { Centre = BoardCentre });
-        for (var i = 0; i < RimBeads; i++) hoop.Add(new SphereCollider(RimThickness) { Centre = Vector3.OnCircle(360f * i / RimBeads, RimRadius) });
+        var hoop = new SceneObject("Hoop").At(rim).Showing(Board, Material.Glossy(Color.White))
+            .With(new BoxCollider(BoardSize) { Centre = BoardCentre });
+        for (var i = 0; i < RimBeads; i++)
+            hoop.Add(new SphereCollider(RimThickness) { Centre = Vector3.OnCircle(360f * i / RimBeads, RimRadius) });
 
         var foot = new Vector3(0, -rim.Y, BoardBehind + 1);
         hoop.Child("Post").Showing(new Model()

@@ -7,7 +7,8 @@ public static class HoopScene
 
     private static readonly Pose Holding = FigurePoses.Stand.Crouch(6).ArmR(15, 128, 12).ArmL(20, 25, 50).Nod(-14);
     private static readonly Pose Released = FigurePoses.Stand.Raised(0.35f).ArmR(140, 25, 5).ArmL(110, 20, 20).Legs(-5, 25).Nod(-25);
-    private static readonly Clip Shot = Clip.Once(0.6f, Holding, Released.Squashed(-0.08f), Released, FigurePoses.Stand.Crouch(22).Squashed(0.1f));
+    private static readonly Clip Shot =
+        Clip.Once(0.6f, Holding, Released.Squashed(-0.08f), Released, FigurePoses.Stand.Crouch(22).Squashed(0.1f));
 
     public static void Build()
     {
@@ -20,7 +21,8 @@ public static class HoopScene
             new Basket { confetti = hoop.Emitter(Fx.Confetti with { Speed = (3, 9), Size = (0.1f, 0.2f) }), fans = [shooter, .. Fans()] });
         Zones.Box(Zones.Dead, new(0, -2, 0), new(60, 4, 60));
 
-        var launcher = new SceneObject("Launcher").With(new SwipeShoot { ball = ball }).Add(new BallLauncher { ball = ball, target = hoop, h = 3.1f });
+        var launcher = new SceneObject("Launcher").With(new SwipeShoot { ball = ball })
+            .Add(new BallLauncher { ball = ball, target = hoop, h = 3.1f });
         launcher.Launched += () =>
         {
             shooter.Play(Shot);
@@ -34,7 +36,8 @@ public static class HoopScene
 
     private static Body Ball()
     {
-        var ball = new SceneObject("Ball").At(Hand).With(new SphereCollider(HoopCourt.BallRadius) { Surface = new(0.6f, Bounce: 0.55f) }, new HoopBall());
+        var ball = new SceneObject("Ball").At(Hand)
+            .With(new SphereCollider(HoopCourt.BallRadius) { Surface = new(0.6f, Bounce: 0.55f) }, new HoopBall());
         ball.Child("Model").Turned(20, 30, 0).Showing(HoopCourt.Ball);
         ball.SpeedTrail(color: Palette.White.Faded(0.5f), width: 0.16f);
         return ball.Add(new Body { IsKinematic = true });

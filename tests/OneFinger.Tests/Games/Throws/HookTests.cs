@@ -65,7 +65,8 @@ public sealed class HookTests : StageTest
     {
         Start("hook", level: 4);
         var (bomb, knife) = (Scene.Find<Bomb>()!, Player.hook);
-        var probe = Scene.Spawn(() => new SceneObject("Probe").With(new Body(), new SphereCollider(0.2f), new SphereCollider(0.3f), new CountingFoe()));
+        var probe = Scene.Spawn(() => new SceneObject("Probe")
+            .With(new Body(), new SphereCollider(0.2f), new SphereCollider(0.3f), new CountingFoe()));
         probe.Position = bomb.Position + Vector3.Right * 2;
         Frames(2);
         TapOn(bomb.Owner);

@@ -35,7 +35,7 @@ public class HookTarget : Component
     /// <summary>The index is -1 for a body that is no muscle.</summary>
     public virtual void OnHurt(int muscleIndex) { }
 
-    /// <summary>Hands the figure to physics. Until it is struck it only follows its animation, which looks the same and costs far less.</summary>
+    /// <summary>Hands the figure to physics. Until then it only follows its animation, which costs far less.</summary>
     public void Rouse()
     {
         if (ragdollController is { State: RagdollState.Animated } ragdoll) ragdoll.State = RagdollState.Alive;
