@@ -1,3 +1,4 @@
+using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 
 namespace OneFinger.Games.Puzzles;
@@ -8,5 +9,6 @@ public static class PuzzleGames
     public static GameInfo[] All =>
     [
         new("match3", "Match 3", Family.Puzzles, Ends.WonOrLost, Match3Scene.Build),
+        new("guess", "Guess", Family.Puzzles, Ends.WonOrLost, GuessScene.Build),
     ];
 }

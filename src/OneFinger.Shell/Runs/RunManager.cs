@@ -215,13 +215,16 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     }
 
     /// <summary>For <c>OnFrame</c>: a press on a pickable thing lifts it, and wins if it is the <see cref="target"/>, else loses.</summary>
-    protected void PickTap()
+    /// <param name="beforeLift">Runs with the picked thing before it is lifted.</param>
+    protected void PickTap(Action<SceneObject>? beforeLift = null)
     {
         const float Reach = 1000, LiftHeight = 3;
         if (target is null || IsOver || !Pointer.Pressed || Pointer.IsOverInterface) return;
         if (!Cast.Ray(Camera.Main.RayThrough(Pointer.Position), out var hit, Reach, LayerMask.Of(Layers.Pickable))) return;
-        hit.Object.Parent?.MoveYTo(LiftHeight, 1);
-        ChangePhase(hit.Object.Parent == target ? GamePhase.COMPLETE : GamePhase.FAILURE);
+        var picked = hit.Object.Parent;
+        if (picked is not null) beforeLift?.Invoke(picked);
+        picked?.MoveYTo(LiftHeight, 1);
+        ChangePhase(picked == target ? GamePhase.COMPLETE : GamePhase.FAILURE);
     }
 
     /// <summary>For <see cref="EndShot"/>: swaps the progress view for the duel hud and turns to the end camera.</summary>
