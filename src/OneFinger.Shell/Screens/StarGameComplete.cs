@@ -49,7 +49,7 @@ public sealed class StarGameComplete : ResultView<StarGameComplete>
 
     private IEnumerable<Wait> ShowStars()
     {
-        Scene.Every<ScreenConfetti>()[0].Play();
+        if (Scene.Every<ScreenConfetti>() is [var confetti, ..]) confetti.Play();
         for (var i = 0; i < _stars.Length; i++)
         {
             yield return Wait.Seconds(StarInterval);

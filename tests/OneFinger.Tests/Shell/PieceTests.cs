@@ -92,7 +92,85 @@ public sealed class PieceTests : StageTest
         Near(x, mover.Position.X);
     }
 
+    [Fact]
+    public void PopupsWaitWhereTheyAppearThenLeaveOneByOneAndCreditTheGameAsTheyStartToFly()
+    {
+        var game = new SceneObject("Game").Add(new Scorer());
+        Frames(1);
+        var popups = ScoreAnimation.Instance.Owner.Children;
+        for (var i = 0; i < 12; i++) ScoreAnimation.Instance.ShowScore(30);
+        Assert.Equal((12, 12), (popups.Count, popups.Count(popup => popup.IsShown)));
+
+        var credits = new List<int>();
+        for (var frame = 1; frame < 120; frame++)
+        {
+            var before = game.credited;
+            Frames(1);
+            if (game.credited > before) credits.Add(frame);
+        }
+        Assert.Equal((12, 12 * 30), (credits.Count, game.credited));
+        Assert.InRange(credits[0], 9, 12);
+        Assert.Equal(33, credits[^1] - credits[0]);
+
+        popups[5].Hide();
+        ScoreAnimation.Instance.ShowScore(1);
+        Assert.Same(popups[0], ScoreAnimation.Instance.Owner.Children.First(popup => popup.IsShown));
+    }
+
+    [Theory]
+    [InlineData(-50, 0, 0)]
+    [InlineData(0, 50, 90)]
+    [InlineData(50, 0, 180)]
+    [InlineData(0, -50, 270)]
+    public void DragMoveTurnsToTheDragWithLeftAsNoTurn(float x, float y, float yaw)
+    {
+        var walker = new SceneObject("Walker").With(new CharacterController(0.3f, 1.8f), new DragMove());
+        Press();
+        DragTo(Screen.Centre + new Vector2(x, y));
+        Near(yaw, walker.EulerAngles.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(2.6f, 50, 0)]
+    [InlineData(2.6f, -50, -2)]
+    [InlineData(0, 50, 2)]
+    [InlineData(-2.6f, -50, 0)]
+    public void SlideMoveRBPushesSidewaysOnlyTowardsTheMiddleNearTheEdges(float x, float drag, float sideways)
+    {
+        var runner = new SceneObject("Runner").At(x, 0, 0);
+        runner.Add(new SlideMoveRB { animator = Figure.Create(runner, Palette.Player).Animator });
+        runner.Add(new Body { UsesGravity = false });
+        Press();
+        DragTo(Screen.Centre + new Vector2(drag, 0));
+        Near(new Vector3(sideways, 0, 4), runner.Get<Body>().Velocity);
+    }
+
+    [Fact]
+    public void HorizontalMoveStepsEachTimeTheDragAddsUpToItsDelta()
+    {
+        new SceneObject("Game").Add(new Scorer());
+        var body = new SceneObject("Mover").Add(new Body { UsesGravity = false });
+        body.Owner.Add(new HorizontalMove { rb = body });
+        Frames(1);
+        GameManager.Instance.ChangePhase(GamePhase.GAME);
+        Press();
+        var speeds = new List<float>();
+        for (var i = 1; i <= 6; i++)
+        {
+            DragTo(Screen.Centre + new Vector2(i * 0.5f, 0));
+            speeds.Add(body.Velocity.X);
+        }
+        Assert.Equal([0, 1, 0, 1, 0, 1], speeds);
+    }
+
     private static LevelPart Part(string name, float rate) => new(() => new(name), length: 30, rate);
+
+    private sealed class Scorer : RunManager<Scorer>, IPopupScorer
+    {
+        public int credited;
+
+        public void Credit(int points) => credited += points;
+    }
 
     private sealed class Striker : Component, ICoinStriker
     {

@@ -101,6 +101,27 @@ public sealed class RunTests : StageTest
         Assert.Equal((0, 0, 1), (GameManager.Score, GameManager.Coins, reports.Count));
     }
 
+    [Fact]
+    public void MinusOneSwitchesEveryCameraOffAndPutsTheMainCameraBackWhereTheSceneHadIt()
+    {
+        Load(() =>
+        {
+            Camera.Main.Owner.At(0, 5, -10);
+            var manager = new SceneObject("Manager").Add(new Manager());
+            manager.vcams = [VirtualCamera.Fixed(new(0, 2, -4), Vector3.Zero), VirtualCamera.Fixed(new(6, 9, 0), Vector3.Zero).Disabled()];
+            GameScreens.Add("Hint", Gesture.Tap);
+        });
+        Game.SwitchCamera(1);
+        Seconds(2);
+        Assert.Equal((Game.vcams[1], false), (Game.GetActiveCamera(), Game.vcams[0].Enabled));
+        Near(new Vector3(6, 9, 0), Camera.Main.Position);
+
+        Game.SwitchCamera(-1);
+        Seconds(1);
+        Assert.Null(Game.GetActiveCamera());
+        Near(new Vector3(0, 5, -10), Camera.Main.Position);
+    }
+
     [Theory]
     [InlineData(50, 3, 60)]
     [InlineData(50, 4, 66)]
