@@ -16,6 +16,29 @@ public sealed class GeometryTests : StageTest
         Near(new(1, 2, 0), Camera.Main.RayThrough(pixel.XY).OnPlane(default, Vector3.Back)!.Value);
     }
 
+    [Fact]
+    public void FrontFacesWindClockwiseSeenFromTheirFront()
+    {
+        Mesh[] shapes =
+        [
+            Shapes.Box(1, 2, 1), Shapes.Ball(1), Shapes.Capsule(0.5f, 2), Shapes.Cone(1, 1, 0.3f), Shapes.Torus(1, 0.4f), Shapes.Sheet(2, 2),
+            Shapes.Lathe([new(0, 0), new(1, 0.2f), new(0.6f, 1), new(0, 1.2f)]), Shapes.Extrude(Shapes.Star(5, 1, 0.5f), 0.3f),
+            Props.Crate, Props.Apple, MeshSlicer.Slice(Shapes.Ball(1), default, Vector3.One.Normalized, capSubmesh: 1)!.Value.Front,
+        ];
+        foreach (var mesh in shapes)
+        {
+            var (vertices, indices, backwards) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray(), 0);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                // With x right and y up on the screen and z into it, clockwise corners give this cross product towards the eye.
+                backwards += Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) < 0 ? 1 : 0;
+            }
+            Assert.True(backwards == 0, $"{backwards} of {indices.Length / 3} triangles wind the wrong way.");
+            Assert.True(mesh.Volume > 0 || mesh.Bounds.Extents.Y == 0);
+        }
+    }
+
     [Theory]
     [InlineData("box")]
     [InlineData("ball")]

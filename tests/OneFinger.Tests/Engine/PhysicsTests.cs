@@ -145,6 +145,19 @@ public sealed class PhysicsTests : StageTest
         Near(Vector3.Right * speed, ball.Velocity, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.005f)]
+    [InlineData(1 / 60f)]
+    public void DragSlowsABodyAlikeWhateverTheStepLength(float step)
+    {
+        Load(() => Clock.Step = step);
+        var ball = Ball(default);
+        (ball.UsesGravity, ball.Drag, ball.Velocity) = (false, 2, Vector3.Forward * 10);
+        Seconds(1);
+        Near(10 * MathF.Exp(-2), ball.Velocity.Z, 0.08f);
+    }
+
     [Fact]
     public void SlowMotionGivesNoKickAndAFallingBodyIsDrawnEvenly()
     {
