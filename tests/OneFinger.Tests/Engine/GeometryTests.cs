@@ -9,6 +9,13 @@ public sealed class GeometryTests : StageTest
         Near(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
         Near(Vector3.Right, Quaternion.Euler(90, 90, 90) * Vector3.Right);
         Near(new(330, 200, 45), Quaternion.Euler(-30, -160, 45).EulerAngles);
+        foreach (var angles in new Vector3[] { new(90, 30, 20), new(-90, 200, 10), new(89.99f, -170, -90), new(180, 359.9f, 180) })
+        {
+            // Looking straight up or down, yaw and roll are one turn: the angles read back may differ, but not the rotation.
+            var (turn, read) = (Quaternion.Euler(angles.X, angles.Y, angles.Z), Quaternion.Euler(angles.X, angles.Y, angles.Z).EulerAngles);
+            Assert.All([read.X, read.Y, read.Z], angle => Assert.InRange(angle, 0, 359.9999f));
+            foreach (var axis in new[] { Vector3.Forward, Vector3.Up }) Near(turn * axis, Quaternion.Euler(read.X, read.Y, read.Z) * axis, 1e-3f);
+        }
 
         Load(() => VirtualCamera.Fixed(new(0, 0, -10), default));
         var pixel = Camera.Main.WorldToScreen(new(1, 2, 0));
