@@ -192,6 +192,23 @@ public sealed class PhysicsTests : StageTest
         Assert.Equal(60, gate.Get<Witness>().Heard.Count(heard => heard == "trigger begin"));
     }
 
+    [Theory]
+    [InlineData(Kind.Static)]
+    [InlineData(Kind.Kinematic)]
+    [InlineData(Kind.Dynamic)]
+    public void FastBallsDoNotFallThroughAThinFloorOfAnyKind(Kind kind)
+    {
+        var road = new BezierPath([.. Enumerable.Range(0, 20).Select(i => Vector3.Forward * (i - 10))]);
+        Load(() => { });
+        var floor = new SceneObject("Floor").At(0, -0.05f);
+        if (kind == Kind.Static) floor.At(0, 0).Add(new MeshCollider(RoadMesh.Along(road, 30, 0.05f)));
+        else floor.With(new Body { IsKinematic = kind == Kind.Kinematic, Mass = 1000, Frozen = Axes.Position | Axes.Rotation }, new BoxCollider(30, 0.1f, 20));
+        var balls = Enumerable.Range(0, 20).Select(i => Ball(new(i - 10, 3 + i * 0.037f, 0), radius: 0.1f)).ToList();
+        foreach (var ball in balls) ball.Velocity = Vector3.Down * 60;
+        Seconds(1);
+        Assert.All(balls, ball => Near(0.1f, ball.Position.Y, 0.05f));
+    }
+
     [Fact]
     public void AKinematicPlatformCarriesItsRiderAndAFrozenBodyIsNotFlungByASidewaysPush()
     {
