@@ -69,8 +69,9 @@ public sealed class WindowTests : IDisposable
         var (name, value) = (surroundings.Split('=')[0], surroundings.Split('=')[1]);
         start.Environment[name] = value == "" ? null : value;
         using var process = Process.Start(start)!;
+        // A window that opens after all would never close by itself.
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60))) process.Kill();
         Assert.Contains(message, process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd());
-        process.WaitForExit();
         Assert.Equal(1, process.ExitCode);
     }
 
