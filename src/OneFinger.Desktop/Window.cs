@@ -88,11 +88,19 @@ public sealed class Window : IDisposable
         Raylib.SetWindowPosition(room.X, height / 16);
     }
 
-    // The library carries on after failing to make a window, and crashes; its warning is the last chance to stop.
+    // The library carries on after failing to make a window or its OpenGL context, and crashes; its warning is the last
+    // chance to stop. Of the errors that it passes on, only those of the context are fatal: no OpenGL, no OpenGL 3.3,
+    // no pixel format.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format) is not ("GLFW: Failed to initialize GLFW" or "GLFW: Failed to initialize Window")) return;
+        var isFatal = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to initialize Window" => true,
+            "GLFW: Error: %i Description: %s" => Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ')[2] is "65542" or "65543" or "65545",
+            _ => false,
+        };
+        if (!isFatal) return;
         Console.Error.WriteLine(NoGraphics);
         Environment.Exit(1);
     }

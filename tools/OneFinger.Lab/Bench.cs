@@ -51,9 +51,9 @@ public static class Bench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double TimePicture(Action<IDrawList>? gather = null) => Time(() =>
+    public static double TimePicture(Action<Renderer>? draw = null) => Time(() =>
     {
-        Shots.Renderer.Draw(DrawWidth, DrawHeight, gather: gather);
+        (draw ?? (renderer => renderer.Draw(DrawWidth, DrawHeight)))(Shots.Renderer);
         Shots.Renderer.Finish();
     });
 }

@@ -39,6 +39,7 @@ public static class Overhead
         using var world = new World { SolveMode = Jitter2.SolveMode.Deterministic, Gravity = Vector3.Down * Gravity.Standard };
         foreach (var (at, size) in Bin) AddBare(world, new BoxShape(size), at).MotionType = MotionType.Static;
         var balls = Enumerable.Range(0, Balls).Select(i => AddBare(world, new SphereShape(Radius), Start(i))).ToList();
+        var (ball, placements) = (Shapes.Ball(Radius), new Matrix4x4[Balls]);
 
         double ours = 0, bare = 0, oursDrawn = 0, bareDrawn = 0;
         for (var frame = 0; frame < Frames; frame++)
@@ -47,10 +48,10 @@ public static class Overhead
             bare += Bench.Time(() => world.Step(Clock.RealDelta, multiThread: false));
             if (!draws || frame % FramesBetweenPictures != 0) continue;
             oursDrawn += Bench.TimePicture();
-            bareDrawn += Bench.TimePicture(list =>
+            bareDrawn += Bench.TimePicture(renderer =>
             {
-                var mesh = Shapes.Ball(Radius);
-                foreach (var ball in balls) list.Add(mesh, Palette.Player, Matrix4x4.Place(ball.Position, ball.Orientation, Vector3.One));
+                for (var i = 0; i < Balls; i++) placements[i] = Matrix4x4.Place(balls[i].Position, balls[i].Orientation, Vector3.One);
+                renderer.DrawBare(Bench.DrawWidth, Bench.DrawHeight, ball, Palette.Player, placements);
             });
         }
         return (ours / bare, oursDrawn / bareDrawn);

@@ -16,7 +16,7 @@ public static class Program
     private static readonly Option<int> Width = new("--width") { Description = "Of each frame.", DefaultValueFactory = _ => 360 };
     private static readonly Option<float> Minutes = new("--minutes") { DefaultValueFactory = _ => 1 };
 
-    public static int Main(string[] args) => new RootCommand("Plays, draws, shakes and times the games.")
+    public static int Main(string[] args) => Invoke(new RootCommand("Plays, draws, shakes and times the games.")
     {
         Verb(new("list", "The catalog."), _ => Catalog.All.ToList().ForEach(List)),
         Verb(new("play", "Let the pilots play.") { Ids, Levels, Seeds, PilotKind, Watch, Trace }, given =>
@@ -41,7 +41,10 @@ public static class Program
             if (given.GetValue(Ids) == "overhead") Overhead.Measure();
             else Games(given).ForEach(game => Bench.Measure(game, given.GetValue(Levels)![0], given.GetValue(Draw)));
         }),
-    }.Parse(args).Invoke();
+    }.Parse(args));
+
+    // Standard output carries report lines alone, so the usage that answers a mistaken command line goes to standard error.
+    private static int Invoke(ParseResult given) => given.Invoke(new() { Output = given.Errors.Count == 0 ? Console.Out : Console.Error });
 
     private static Command Verb(Command command, Action<ParseResult> run)
     {

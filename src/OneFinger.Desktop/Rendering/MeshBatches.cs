@@ -54,6 +54,18 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
         if (isCaster) batch.Casters.Add(instance);
     }
 
+    /// <summary>Adds instances that are all seen and all cast shadows, as a bare loop would, to measure what the rest costs.</summary>
+    public void AddUnculled(Mesh mesh, in Material material, ReadOnlySpan<Matrix4x4> placements)
+    {
+        var batch = BatchFor(new Look(mesh, 0, material.Texture, material.IsTwoSided));
+        foreach (ref readonly var placement in placements)
+        {
+            var instance = new Instance(placement, material, time);
+            batch.Seen.Add(instance);
+            batch.Casters.Add(instance);
+        }
+    }
+
     /// <summary>Orders everything that was added and sends it to the GPU.</summary>
     public void End()
     {

@@ -19,16 +19,37 @@ public sealed class Renderer
     /// <summary>In the last picture.</summary>
     public int DrawCalls => Gpu.DrawCalls;
 
-    /// <summary>Draws into an off-screen picture. <paramref name="gather"/> stands in for the scene's own drawables, for measuring.</summary>
-    public void Draw(int width, int height, bool showsOverlays = true, Action<IDrawList>? gather = null)
+    /// <summary>Draws into an off-screen picture.</summary>
+    public void Draw(int width, int height, bool showsOverlays = true)
+    {
+        var view = BeginPicture(width, height);
+        GatherScene(meshes);
+        EndPicture(view, showsOverlays);
+    }
+
+    /// <summary>
+    /// For measuring what the renderer costs: the picture that a bare instanced loop with the same shaders makes of one mesh
+    /// at many places, with nothing gathered from the scene, culled or grouped.
+    /// </summary>
+    public void DrawBare(int width, int height, Mesh mesh, in Material material, ReadOnlySpan<Matrix4x4> placements)
+    {
+        var view = BeginPicture(width, height);
+        meshes.AddUnculled(mesh, material, placements);
+        EndPicture(view, showsOverlays: false);
+    }
+
+    private View BeginPicture(int width, int height)
     {
         Gpu.DrawCalls = 0;
         targets.Resize(width, height);
         var view = new View(Camera.Main, Scene.Current.Atmosphere);
         meshes.Begin(view);
-        (gather ?? GatherScene)(meshes);
-        meshes.End();
+        return view;
+    }
 
+    private void EndPicture(in View view, bool showsOverlays)
+    {
+        meshes.End();
         Gl.FrontFace(FrontFaceDirection.CW);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);

@@ -58,17 +58,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "", "needs a display")]
-    [InlineData(":9999", "", "needs a display")]
-    [InlineData(null, "--game=dril", "nearest are: drill")]
-    [InlineData(null, "--nonsense", "Usage:")]
-    public void BadSurroundingsGiveAMessageAndExitCodeOne(string? display, string argument, string message)
+    [InlineData("DISPLAY=", "", "needs a display")]
+    [InlineData("DISPLAY=:9999", "", "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=3.0", "", "needs a display and OpenGL 3.3")]
+    [InlineData("DISPLAY=", "--game=dril", "nearest are: drill")]
+    [InlineData("DISPLAY=", "--nonsense", "Usage:")]
+    public void BadSurroundingsGiveAMessageAndExitCodeOne(string surroundings, string argument, string message)
     {
         var start = StartInfo(["--data", data.Path, .. argument.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
-        start.Environment["DISPLAY"] = display;
+        var (name, value) = (surroundings.Split('=')[0], surroundings.Split('=')[1]);
+        start.Environment[name] = value == "" ? null : value;
         using var process = Process.Start(start)!;
+        // A window that opens after all would never close by itself.
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60))) process.Kill();
         Assert.Contains(message, process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd());
-        process.WaitForExit();
         Assert.Equal(1, process.ExitCode);
     }
 

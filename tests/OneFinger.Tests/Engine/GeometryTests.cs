@@ -9,11 +9,41 @@ public sealed class GeometryTests : StageTest
         Near(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
         Near(Vector3.Right, Quaternion.Euler(90, 90, 90) * Vector3.Right);
         Near(new(330, 200, 45), Quaternion.Euler(-30, -160, 45).EulerAngles);
+        foreach (var angles in new Vector3[] { new(90, 30, 20), new(-90, 200, 10), new(89.99f, -170, -90), new(180, 359.9f, 180) })
+        {
+            // Looking straight up or down, yaw and roll are one turn: the angles read back may differ, but not the rotation.
+            var (turn, read) = (Quaternion.Euler(angles.X, angles.Y, angles.Z), Quaternion.Euler(angles.X, angles.Y, angles.Z).EulerAngles);
+            Assert.All([read.X, read.Y, read.Z], angle => Assert.InRange(angle, 0, 359.9999f));
+            foreach (var axis in new[] { Vector3.Forward, Vector3.Up }) Near(turn * axis, Quaternion.Euler(read.X, read.Y, read.Z) * axis, 1e-3f);
+        }
 
         Load(() => VirtualCamera.Fixed(new(0, 0, -10), default));
         var pixel = Camera.Main.WorldToScreen(new(1, 2, 0));
         Assert.True(pixel.X > Screen.Centre.X && pixel.Y > Screen.Centre.Y);
         Near(new(1, 2, 0), Camera.Main.RayThrough(pixel.XY).OnPlane(default, Vector3.Back)!.Value);
+    }
+
+    [Fact]
+    public void FrontFacesWindClockwiseSeenFromTheirFront()
+    {
+        Mesh[] shapes =
+        [
+            Shapes.Box(1, 2, 1), Shapes.Ball(1), Shapes.Capsule(0.5f, 2), Shapes.Cone(1, 1, 0.3f), Shapes.Torus(1, 0.4f), Shapes.Sheet(2, 2),
+            Shapes.Lathe([new(0, 0), new(1, 0.2f), new(0.6f, 1), new(0, 1.2f)]), Shapes.Extrude(Shapes.Star(5, 1, 0.5f), 0.3f),
+            Props.Crate, Props.Apple, MeshSlicer.Slice(Shapes.Ball(1), default, Vector3.One.Normalized, capSubmesh: 1)!.Value.Front,
+        ];
+        foreach (var mesh in shapes)
+        {
+            var (vertices, indices, backwards) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray(), 0);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                // With x right and y up on the screen and z into it, clockwise corners give this cross product towards the eye.
+                backwards += Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) < 0 ? 1 : 0;
+            }
+            Assert.True(backwards == 0, $"{backwards} of {indices.Length / 3} triangles wind the wrong way.");
+            Assert.True(mesh.Volume > 0 || mesh.Bounds.Extents.Y == 0);
+        }
     }
 
     [Theory]

@@ -12,6 +12,11 @@ public sealed class PhysicsTests : StageTest
     [InlineData(Kind.Kinematic, Kind.Static, true)]
     [InlineData(Kind.Kinematic, Kind.Kinematic, true)]
     [InlineData(Kind.Dynamic, Kind.Static, true)]
+    [InlineData(Kind.Dynamic, Kind.Dynamic, true)]
+    [InlineData(Kind.Kinematic, Kind.Dynamic, true)]
+    [InlineData(Kind.Dynamic, Kind.Kinematic, true)]
+    [InlineData(Kind.Kinematic, Kind.Controller, true)]
+    [InlineData(Kind.Dynamic, Kind.Controller, true)]
     public void TriggersReportWhenEitherSideCanMove(Kind trigger, Kind visitor, bool reports)
     {
         Load(() => { });
@@ -26,8 +31,11 @@ public sealed class PhysicsTests : StageTest
     [InlineData(Kind.Static, Kind.Dynamic, true)]
     [InlineData(Kind.Kinematic, Kind.Dynamic, true)]
     [InlineData(Kind.Dynamic, Kind.Dynamic, true)]
+    [InlineData(Kind.Dynamic, Kind.Static, true)]
+    [InlineData(Kind.Dynamic, Kind.Kinematic, true)]
     [InlineData(Kind.Static, Kind.Kinematic, false)]
     [InlineData(Kind.Kinematic, Kind.Kinematic, false)]
+    [InlineData(Kind.Static, Kind.Static, false)]
     public void CollisionsReportWhenEitherSideIsDynamicWithNormalsFacingEachSide(Kind below, Kind above, bool reports)
     {
         Load(() => { });
@@ -51,6 +59,42 @@ public sealed class PhysicsTests : StageTest
         Seconds(2);
         Near(new(0, 1.5f, 0), cart.Position, 0.03f);
         Assert.All(new[] { cart, wheel }, side => Assert.Contains("contact begin", side.Get<Witness>().Heard));
+    }
+
+    [Fact]
+    public void AColliderParentedToABodyMovesWithItAndStaysWhereItIsLeft()
+    {
+        Load(() => Floor());
+        var crate = new SceneObject("Crate").At(0, 0.5f, 5).With(new BoxCollider(Vector3.One));
+        var cart = new SceneObject("Cart").At(0, 0.5f).With(new Body { Frozen = Axes.Rotation | Axes.Y }, new BoxCollider(Vector3.One));
+        Frames(2);
+        crate.SetParent(cart);
+        cart.Get<Body>().Velocity = Vector3.Right * 2;
+        Seconds(1);
+        Near(new(1.9f, 0.5f, 5), crate.Position, 0.15f);
+        Assert.True(Cast.Ray(new(crate.Position.X, 5, 5), Vector3.Down, out var hit) && hit.Object == crate);
+
+        crate.Detach();
+        var left = crate.Position;
+        Seconds(1);
+        Near(left, crate.Position, 0.001f);
+        Assert.True(Cast.Ray(left + Vector3.Up * 5, Vector3.Down, out hit) && hit.Object == crate);
+    }
+
+    [Fact]
+    public void ABlastPushesAwayFromItsCentreAndFadesToNothingAtItsRadius()
+    {
+        Load(() => { });
+        var balls = new[] { 1f, 2.5f, 5 }.Select(x => Ball(new(x, 0, 0))).ToList();
+        foreach (var ball in balls)
+        {
+            ball.UsesGravity = false;
+            ball.Blast(4, default, radius: 4.5f, lift: 1, PushMode.VelocityChange);
+        }
+        Frames(2);
+        Assert.All(balls[..2], ball => Assert.True(ball.Velocity.X > 0 && ball.Velocity.Y > 0));
+        Assert.True(balls[0].Velocity.Length() > balls[1].Velocity.Length() * 1.5f);
+        Assert.Equal(Vector3.Zero, balls[2].Velocity);
     }
 
     [Theory]
@@ -101,6 +145,19 @@ public sealed class PhysicsTests : StageTest
         Near(Vector3.Right * speed, ball.Velocity, 0.001f);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.005f)]
+    [InlineData(1 / 60f)]
+    public void DragSlowsABodyAlikeWhateverTheStepLength(float step)
+    {
+        Load(() => Clock.Step = step);
+        var ball = Ball(default);
+        (ball.UsesGravity, ball.Drag, ball.Velocity) = (false, 2, Vector3.Forward * 10);
+        Seconds(1);
+        Near(10 * MathF.Exp(-2), ball.Velocity.Z, 0.08f);
+    }
+
     [Fact]
     public void SlowMotionGivesNoKickAndAFallingBodyIsDrawnEvenly()
     {
@@ -133,6 +190,23 @@ public sealed class PhysicsTests : StageTest
         Seconds(0.6f);
         Assert.All(balls, ball => Near(-60, ball.Velocity.Z, 3));
         Assert.Equal(60, gate.Get<Witness>().Heard.Count(heard => heard == "trigger begin"));
+    }
+
+    [Theory]
+    [InlineData(Kind.Static)]
+    [InlineData(Kind.Kinematic)]
+    [InlineData(Kind.Dynamic)]
+    public void FastBallsDoNotFallThroughAThinFloorOfAnyKind(Kind kind)
+    {
+        var road = new BezierPath([.. Enumerable.Range(0, 20).Select(i => Vector3.Forward * (i - 10))]);
+        Load(() => { });
+        var floor = new SceneObject("Floor").At(0, -0.05f);
+        if (kind == Kind.Static) floor.At(0, 0).Add(new MeshCollider(RoadMesh.Along(road, 30, 0.05f)));
+        else floor.With(new Body { IsKinematic = kind == Kind.Kinematic, Mass = 1000, Frozen = Axes.Position | Axes.Rotation }, new BoxCollider(30, 0.1f, 20));
+        var balls = Enumerable.Range(0, 20).Select(i => Ball(new(i - 10, 3 + i * 0.037f, 0), radius: 0.1f)).ToList();
+        foreach (var ball in balls) ball.Velocity = Vector3.Down * 60;
+        Seconds(1);
+        Assert.All(balls, ball => Near(0.1f, ball.Position.Y, 0.05f));
     }
 
     [Fact]

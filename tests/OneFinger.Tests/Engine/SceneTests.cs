@@ -12,7 +12,8 @@ public sealed class SceneTests : StageTest
             Clock.Step = Clock.RealDelta;
             Recorded("a");
             log.Add("built");
-            Recorded("b");
+            Recorded("b").At(0, 0.45f).With(new Body(), new SphereCollider(0.5f));
+            new SceneObject("Floor").At(0, -0.5f).With(new BoxCollider(4, 1, 4));
         });
         var a = Scene.Find<Recorder>()!;
         a.Run(Routine.Delayed(Wait.Frame, () => log.Add("routine")));
@@ -21,7 +22,7 @@ public sealed class SceneTests : StageTest
         Frames(1);
 
         Assert.Equal(
-            "built, a create, a on, b create, b on, a first, b first, a step, b step, a frame, b frame, routine, tween, a late, b late, a off, a destroyed",
+            "built, a create, a on, b create, b on, a first, b first, a step, b step, b contact, a frame, b frame, routine, tween, a late, b late, a off, a destroyed",
             string.Join(", ", log));
         Assert.False(a.Exists() || a.Owner.Exists());
     }
@@ -186,6 +187,32 @@ public sealed class SceneTests : StageTest
         Assert.Equal(0, bytes.Order().ElementAt(50));
     }
 
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameRunInAnotherProcess()
+    {
+        // Ragdolls, joints, bounces and the random generator, after whatever this process has run before.
+        const string Games = "hook,cannon";
+        var here = Games.Split(',').Select(id =>
+        {
+            using var run = new Playthrough(Catalog.Find(id)).RunToEnd();
+            return $"{id} {run.Digest:x16}";
+        });
+
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "OneFinger.slnx"))) root = root.Parent!;
+        using var lab = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(Path.Combine(root.FullName, "lab"), ["play", Games])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var there = lab.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line =>
+        {
+            var fields = System.Text.Json.JsonDocument.Parse(line).RootElement;
+            return $"{fields.GetProperty("game").GetString()} {fields.GetProperty("digest").GetString()}";
+        });
+        lab.WaitForExit();
+        Assert.Equal(here, there);
+    }
+
     private SceneObject Recorded(string name) => new SceneObject(name).With(new Recorder(log));
 
     private sealed class Faulty : Component
@@ -210,6 +237,8 @@ public sealed class SceneTests : StageTest
         protected override void OnFirstFrame() => Note("first");
 
         protected override void OnPhysicsStep() => Note("step");
+
+        protected override void OnContactBegin(Contact contact) => Note("contact");
 
         protected override void OnFrame() => Note("frame");
 
