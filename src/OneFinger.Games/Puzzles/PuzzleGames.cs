@@ -1,5 +1,6 @@
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
+using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
 
 namespace OneFinger.Games.Puzzles;
@@ -12,5 +13,6 @@ public static class PuzzleGames
         new("match3", "Match 3", Family.Puzzles, Ends.WonOrLost, Match3Scene.Build),
         new("guess", "Guess", Family.Puzzles, Ends.WonOrLost, GuessScene.Build),
         new("symmetry", "Symmetry", Family.Puzzles, Ends.WonOrLost, SymmetryScene.Build),
+        new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
     ];
 }
