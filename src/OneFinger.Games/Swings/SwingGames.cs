@@ -1,3 +1,4 @@
+using OneFinger.Games.Swings.MagnetBall;
 using OneFinger.Games.Swings.Rope;
 
 namespace OneFinger.Games.Swings;
@@ -8,5 +9,6 @@ public static class SwingGames
     public static GameInfo[] All =>
     [
         new("rope", "Rope", Family.Swings, Ends.WonOrLost, RopeScene.Build),
+        new("magnet-balls", "Magnet Balls", Family.Swings, Ends.Never, MagnetBallScene.Build),
     ];
 }
