@@ -1,4 +1,5 @@
 using OneFinger.Games.Swings.MagnetBall;
+using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
 
 namespace OneFinger.Games.Swings;
@@ -10,5 +11,6 @@ public static class SwingGames
     [
         new("rope", "Rope", Family.Swings, Ends.WonOrLost, RopeScene.Build),
         new("magnet-balls", "Magnet Balls", Family.Swings, Ends.Never, MagnetBallScene.Build),
+        new("pegboard", "Pegboard", Family.Swings, Ends.Won, PegboardScene.Build),
     ];
 }
