@@ -34,7 +34,14 @@ public sealed class BreakBall : Component
     /// <summary>Extra balls in play or still to be let out, shared by every ball and kept across reloads.</summary>
     public static int Count { get => ExtraBalls.Value; set => ExtraBalls.Value = value; }
 
-    public void GameBegin() => rb.Velocity = initSpeed * Vector3.Up;
+    /// <summary>Sends the ball, which has waited over the paddle, straight up.</summary>
+    public void GameBegin()
+    {
+        rb.IsKinematic = false;
+        rb.Velocity = initSpeed * Vector3.Up;
+        Fx.Puff.PlayAt(Position, scale: 0.6f);
+        Sounds.Shoot.Play(0.5f);
+    }
 
     /// <summary>Lets out extra balls where this one is, flying as it flies, one at once and the rest a little apart.</summary>
     public IEnumerable<Wait> MultipyCO(int count)

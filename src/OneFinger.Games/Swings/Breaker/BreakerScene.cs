@@ -38,6 +38,7 @@ public static class BreakerScene
         var layout = BreakerLevels.All.ForLevel();
         Court();
         var ball = Ball(BallSpeed).At(Middle, PaddleHeight + 0.6f);
+        ball.Get<Body>().IsKinematic = true;
         var paddle = PaddleAndPorter(layout);
 
         new SceneObject("Pool").At(0, -20).Add(new GoPool

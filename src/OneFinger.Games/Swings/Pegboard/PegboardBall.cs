@@ -46,6 +46,7 @@ public sealed class PegboardBall : Component
         if (other.Owner.Tag != Tags.Bomb || lastTriggers.Contains(other) || other.Owner.FindAbove<PegboardTrigger>() is not { } gate) return;
         lastTriggers.Add(other);
         gate.Pass();
+        Fx.Sparkle.PlayAt(Position, scale: 0.5f);
         Run(MultipyCO(gate.multi));
     }
 }
