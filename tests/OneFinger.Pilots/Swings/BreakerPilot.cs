@@ -6,18 +6,19 @@ namespace OneFinger.Pilots.Swings;
 [PilotOf("breaker")]
 public sealed class BreakerPilot : Pilot
 {
-    private const float Scale = 0.018f, MostLeft = -5, MostRight = 4, MostTilt = 12;
+    private const float MostTilt = 12;
     private static readonly Vector2 PressAt = new(360, 300);
 
     public override IEnumerable<Wait> Win()
     {
         var paddle = Scene.Find<BreakStick>()!;
-        var start = paddle.Position.X;
+        var (start, scale) = (paddle.Position.X, paddle.Get<SlideMoveSimple>().scale);
         Finger.Press(PressAt);
         while (true)
         {
-            var goal = Math.Clamp(Goal(paddle.Position.X), MostLeft, MostRight);
-            Finger.MoveTo(PressAt with { X = PressAt.X + (goal - start) / Scale });
+            // Kept within the mover's reach, so that the paddle stays where the finger says.
+            var goal = Math.Clamp(Goal(paddle.Position.X), SlideMoveSimple.MinX, SlideMoveSimple.MaxX);
+            Finger.MoveTo(PressAt with { X = PressAt.X + (goal - start) / scale });
             yield return Wait.Frame;
         }
     }

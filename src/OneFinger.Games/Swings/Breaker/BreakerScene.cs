@@ -13,7 +13,7 @@ public static class BreakerScene
 
     // Its top is an arc through its ends and a point Rise above them, so that a ball leaves it more aslant the farther out it lands.
     private static readonly Mesh Paddle = Shapes.Extrude(
-        [new(-PaddleHalf, -0.2f), .. Shapes.Arc(new(0, Rise - ArcRadius), ArcRadius, 180 - ArcEnd, ArcEnd, 10), new(PaddleHalf, -0.2f)], Depth * 0.7f, 0.05f);
+        [new(-PaddleHalf, -0.2f), .. Shapes.Arc(new(0, Rise - PaddleArcRadius), PaddleArcRadius, 180 - ArcEnd, ArcEnd, 10), new(PaddleHalf, -0.2f)], Depth * 0.7f, 0.05f);
 
     private static readonly Mesh BallMesh = new Model().Add(Shapes.Ball(BallRadius), Palette.Player).Add(Shapes.Ball(BallRadius * 0.3f), Palette.White, new(-0.08f, 0.08f, -0.15f));
     private static readonly Mesh Brick = Shapes.Box(BrickWidth - 0.08f, RowGap - 0.1f, Depth, 0.08f);
@@ -28,18 +28,15 @@ public static class BreakerScene
     /// <summary>The radius of the paddle's top.</summary>
     public static float PaddleArcRadius => (PaddleHalf * PaddleHalf + Rise * Rise) / (2 * Rise);
 
-    private static float ArcRadius => PaddleArcRadius;
-
     /// <summary>The angle, about the arc's centre, of its right end.</summary>
-    private static float ArcEnd => Maths.Atan2(ArcRadius - Rise, PaddleHalf);
+    private static float ArcEnd => Maths.Atan2(PaddleArcRadius - Rise, PaddleHalf);
 
     public static void Build()
     {
-        var layout = BreakerLevels.All.ForLevel();
         Court();
         var ball = Ball(BallSpeed).At(Middle, PaddleHeight + 0.6f);
         ball.Get<Body>().IsKinematic = true;
-        var paddle = PaddleAndPorter(layout);
+        var paddle = PaddleAndPorter();
 
         new SceneObject("Pool").At(0, -20).Add(new GoPool
         {
@@ -50,7 +47,7 @@ public static class BreakerScene
         var manager = new SceneObject("Manager").Add(new BreakerGameManager
         {
             BreakBall = ball.Get<BreakBall>(),
-            levelPrefabs = [() => Wall(layout)],
+            levelPrefabs = [.. BreakerLevels.All.Select(each => (Template)(() => Wall(each)))],
             vcams = [camera],
             conffettis = paddle.Effect(Fx.Confetti, new(0, 1, -1)),
         });
@@ -58,7 +55,7 @@ public static class BreakerScene
         manager.Owner.Add(new ProgressTracker(() => bricks == 0 ? 0 : 1 - BreakBlock.Count / (float)bricks));
         manager.onGameReady += () => bricks = BreakBlock.Count;
 
-        Scene.Current.Atmosphere.Sky = layout.Sky;
+        Scene.Current.Atmosphere.Sky = BreakerLevels.All.ForLevel().Sky;
         Scene.Current.Atmosphere.Shadows = (14, 40);
         Scene.Current.Atmosphere.Sunlight = new Vector3(0.25f, -0.5f, 0.83f).Normalized;
         Scenery.Meadow(-0.6f);
@@ -108,7 +105,7 @@ public static class BreakerScene
         return block;
     }
 
-    private static SceneObject PaddleAndPorter(BreakerLayout layout)
+    private static SceneObject PaddleAndPorter()
     {
         var paddle = new SceneObject("Paddle").At(Middle, PaddleHeight).With(
             new Body { IsKinematic = true },
