@@ -33,7 +33,7 @@ public static class MagnetBallScene
             reach = new(-boardHalf + new Vector3(0.4f, 0, 0.4f), boardHalf - new Vector3(0.4f, 0, 0.4f)),
             marker = marker,
         });
-        magnet.Child("Model").At(0, -0.2f).Scaled(1.4f).Showing(Horseshoe, Material.Glossy(Color.White));
+        magnet.Child("Model").Scaled(1.3f).Showing(Horseshoe, Material.Glossy(Color.White) with { Glow = 0.35f });
         magnet.Effect(Fx.Sparkle with { Burst = 0, Rate = 3, Speed = (0.2f, 0.6f), Size = (0.06f, 0.12f) }, new(0, 0.35f, 0)).Show();
 
         var top = Chute with { Y = 4.7f };
@@ -70,7 +70,7 @@ public static class MagnetBallScene
     private static void Board(Vector3 half)
     {
         var board = new SceneObject("Board");
-        var glass = Material.Glossy(Palette.Diamond.Lighter(0.6f)) with { Color = Palette.Diamond.Lighter(0.6f).Faded(0.3f) };
+        var glass = Material.Glossy(Palette.Diamond.Lighter(0.6f)) with { Color = Palette.Diamond.Lighter(0.6f).Faded(0.2f) };
         for (var column = 0; column < Columns; column++)
             for (var row = 0; row < Rows; row++)
             {
