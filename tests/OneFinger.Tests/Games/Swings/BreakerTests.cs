@@ -61,6 +61,20 @@ public sealed class BreakerTests : StageTest
         Assert.Equal((0, 0), (BreakBall.Count, ExtraBalls));
     }
 
+    [Theory]
+    [InlineData(98)]
+    [InlineData(100)]
+    public void AGateNeverTakesTheCountPastItsCap(int counted)
+    {
+        Press();
+        BreakBall.Count = counted;
+        var gate = Scene.Find<PegboardTrigger>()!;
+        Throw(gate.Position + Vector3.Down * 0.8f, Vector3.Up);
+        Seconds(0.6f);
+        Assert.Equal((ball.maxCount, Math.Min(gate.multi, ball.maxCount - counted)), (BreakBall.Count, ExtraBalls));
+        Assert.False(ball.canMulti);
+    }
+
     [Fact]
     public void TheCountIsClearedWhenARunBegins()
     {

@@ -25,6 +25,17 @@ public sealed class PegboardTests : StageTest
         Assert.Equal(9, Balls);
     }
 
+    [Theory]
+    [InlineData(1, 2, false, "x1")]
+    [InlineData(2, 3, true, "x2")]
+    public void AGateThatDrawsOneHidesItself(int min, int max, bool isShown, string caption)
+    {
+        Load(() => PegboardTrigger.Gate(new(3, 0.6f), Palette.Gain, min, max));
+        Frames(1);
+        var gate = Scene.Every<PegboardTrigger>()[0];
+        Assert.Equal((isShown, caption), (gate.Owner.IsShown, gate.tm.Text));
+    }
+
     [Fact]
     public void APegKicksABallUpByTheSameAmountWhateverItsMass()
     {
