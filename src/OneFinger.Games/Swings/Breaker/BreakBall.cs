@@ -35,6 +35,14 @@ public sealed class BreakBall : Component
     public static int Count { get => ExtraBalls.Value; set => ExtraBalls.Value = value; }
 
     /// <summary>Sends the ball, which has waited over the paddle, straight up.</summary>
+    /// <summary>Plays one of the pool's effects at a point; the pool hides it again.</summary>
+    public static void PlayEffect(int index, Vector3 at)
+    {
+        var effect = GoPool.Instance.GetGO(index, autoHide: true);
+        effect.Position = at;
+        effect.Get<Particles>().Play();
+    }
+
     public void GameBegin()
     {
         rb.IsKinematic = false;
@@ -93,7 +101,7 @@ public sealed class BreakBall : Component
         }
         else if (other.Tag == Tags.Knockable)
         {
-            GoPool.Instance.GetGO(HitEffect, autoHide: true).Position = other.Position;
+            PlayEffect(HitEffect, other.Position);
             if (other.FindAbove<BreakBlock>() is not { } block || !block.Hit()) return;
             other.Parent!.Destroy();
             if (Rng.Play.Value < coinRate) Scene.Spawn(coin, Position).Destroy(after: 3);
@@ -110,7 +118,7 @@ public sealed class BreakBall : Component
         if (!GameManager.Instance.IsPlaying || !canMulti || other.Owner.Tag != Tags.Bomb || other.Owner.FindAbove<PegboardTrigger>() is not { } gate) return;
         canMulti = false;
         if (Count >= maxCount) return;
-        GoPool.Instance.GetGO(GateEffect, autoHide: true).Position = other.Position;
+        PlayEffect(GateEffect, other.Position);
         var added = Math.Min(gate.multi, maxCount - Count);
         Count += added;
         gate.Pass();

@@ -8,7 +8,7 @@ public sealed class BreakStick : Component
         if (other.Owner.Tag != Tags.Pickup || other.Owner.IsDoomed) return;
         GameManager.Coins++;
         InGameUI.Instance.ShowAddScore2(Position, "+1");
-        GoPool.Instance.GetGO(BreakBall.CatchEffect, autoHide: true).Position = other.Position;
+        BreakBall.PlayEffect(BreakBall.CatchEffect, other.Position);
         Sounds.Coin.Play(0.6f);
         Owner.PunchScale(new(0.12f, 0.25f, 0.12f), 0.2f, vibrato: 1);
         other.Owner.Destroy();

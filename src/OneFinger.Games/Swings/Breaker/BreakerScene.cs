@@ -40,7 +40,7 @@ public static class BreakerScene
 
         new SceneObject("Pool").At(0, -20).Add(new GoPool
         {
-            goPrefabs = [Fx.Sparkle.Tinted(Palette.White).Once, Fx.Sparkle.Once, Fx.CoinShower.Once, () => Ball(BallSpeed)],
+            goPrefabs = [Effect(Fx.Sparkle.Tinted(Palette.White)), Effect(Fx.Sparkle with { Burst = 18 }), Effect(Fx.CoinShower with { Burst = 10, Life = (0.6f, 0.9f) }), () => Ball(BallSpeed)],
             initCount = [4, 2, 2, 30],
         });
         var camera = VirtualCamera.Fixed(new(Middle, 9.4f, -27), aimAt: new(Middle, 9, 0), fieldOfView: 46);
@@ -63,6 +63,8 @@ public static class BreakerScene
         Scenery.Clouds(10, new(new(-30, 18, 30), new(30, 28, 80)));
         GameScreens.Add("Drag to move the paddle", Gesture.Drag, HudParts.Progress);
     }
+
+    private static Template Effect(ParticleStyle style) => () => new SceneObject("Effect").With(new Particles(style) { PlaysWhenShown = false });
 
     private static SceneObject Ball(float speed)
     {
