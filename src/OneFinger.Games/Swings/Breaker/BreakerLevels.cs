@@ -14,8 +14,8 @@ public static class BreakerLevels
         // A low wall, and gates straight above the paddle and to each side.
         new(["########", "..####..", "..####.."], [new(0, 7.5f, 3.2f, 3, 5), new(-3.8f, 9.5f, 2.4f, 2, 4), new(3.2f, 9.5f, 2.4f, 2, 4)], Skies.Day, Palette.Player, Palette.Teal),
 
-        // An upturned pyramid, with a gate on each side.
-        new(["########", ".######.", "..####..", "...##..."], [new(-3.2f, 8, 2.6f, 2, 4), new(2.6f, 8, 2.6f, 2, 4), new(-0.3f, 5.5f, 2.4f, 2, 3)], Skies.Lagoon, Palette.Violet, Palette.Pink),
+        // A pyramid, with a gate on each side.
+        new(["...##...", "..####..", ".######.", "########"], [new(-3.2f, 8, 2.6f, 2, 4), new(2.6f, 8, 2.6f, 2, 4), new(-0.3f, 5.5f, 2.4f, 2, 3)], Skies.Lagoon, Palette.Violet, Palette.Pink),
 
         // A chequer, whose gaps let balls climb behind the bricks.
         new(["#.#.#.#.", ".#.#.#.#", "#.#.#.#.", ".#.#.#.#", "#.#.#.#."], [new(-2.4f, 7, 2.2f, 3, 5), new(1.6f, 9.5f, 2.2f, 2, 4)], Skies.Sunset,
