@@ -119,7 +119,7 @@ public static class BreakerScene
         var moves = new Moves(Clip.Loop(1.4f, Carrying, Carrying.Squashed(0.03f))).While(Porter.RunFlag, Clips.Run.Changed(pose => pose.Arms(0, 170, 8)));
         var figure = Figure.Create(paddle, Palette.Player, moves, Hat.Cap);
         figure.Owner.At(0, -PaddleHeight).Turned(0, 180, 0);
-        paddle.Add(new Porter { animator = figure.Animator });
+        paddle.Add(new Porter { animator = figure.Animator, dust = paddle.Effect(Fx.Dust, new(0, 0.1f - PaddleHeight, -0.3f)) });
         return paddle;
     }
 

@@ -9,6 +9,9 @@ public sealed class Porter : Component
 
     public required Animator animator;
 
+    /// <summary>Kicked up while it runs.</summary>
+    public SceneObject? dust;
+
     private float lastX;
 
     protected override void OnCreate() => lastX = Position.X;
@@ -19,6 +22,7 @@ public sealed class Porter : Component
         lastX = Position.X;
         var isRunning = MathF.Abs(speed) > StillSpeed;
         animator.Set(RunFlag, isRunning);
+        dust?.IsShown = isRunning;
         var yaw = isRunning ? (speed > 0 ? 90 : -90) : 180;
         var figure = animator.Owner;
         figure.LocalRotation = Quaternion.Slerp(figure.LocalRotation, Quaternion.Euler(0, yaw, 0), Maths.Damp(TurnLag, Clock.Delta));
