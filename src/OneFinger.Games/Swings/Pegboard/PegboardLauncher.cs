@@ -10,6 +10,7 @@ public sealed class PegboardLauncher : Component
     /// <summary>Balls left to launch.</summary>
     public required int supply;
 
+    /// <summary>How far from the middle a ball may be dropped, so that none can fall outside the board.</summary>
     public required float halfWidth;
 
     /// <summary>Where a ball leaves, from the launcher.</summary>
@@ -35,7 +36,7 @@ public sealed class PegboardLauncher : Component
         var game = GameManager.Instance;
         if (!game.IsPlaying) return;
         var point = Pointer.IsOverInterface ? null : Camera.Main.RayThrough(Pointer.Position).OnPlane(Vector3.Zero, Vector3.Back);
-        if (Pointer.Held && point is { } p) goalX = Math.Clamp(p.X - nozzle.X, -halfWidth, halfWidth);
+        if (Pointer.Held && point is { } p) goalX = Math.Clamp(p.X, -halfWidth, halfWidth) - nozzle.X;
         if (Pointer.Pressed && point is not null && supply > 0) Launch();
         Position = Position with { X = Position.X + (goalX - Position.X) * Maths.Damp(Lag, Clock.Delta) };
         if (supply == 0 && !AnyBallLeft()) game.ChangePhase(GamePhase.COMPLETE);

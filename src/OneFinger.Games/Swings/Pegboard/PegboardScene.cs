@@ -60,7 +60,7 @@ public static class PegboardScene
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             Solid(board, "Side", new(side * (HalfWidth + Wall / 2), RailHeight / 2 - 0.2f, 0), new(Wall, RailHeight + 0.4f, Depth + 0.3f), Palette.Violet);
         Solid(board, "Floor", new(0, -Wall / 2, 0), new(HalfWidth * 2 + Wall * 2, Wall, Depth + 0.3f), Palette.Violet);
-        board.Child("Rail").At(0, RailHeight, 0).Showing(Shapes.Box(HalfWidth * 2 + 0.8f, 0.3f, Depth + 0.5f, 0.1f), Palette.Violet.Lighter(0.2f));
+        board.Child("Rail").At(0, RailHeight, 0).Showing(Shapes.Box(HalfWidth * 2 + 1.6f, 0.3f, Depth + 0.5f, 0.1f), Palette.Violet.Lighter(0.2f));
 
         for (var row = 0; row < layout.PegRows; row++)
         {
@@ -132,7 +132,7 @@ public static class PegboardScene
         {
             ball = Ball,
             supply = layout.Balls,
-            halfWidth = HalfWidth - 0.7f,
+            halfWidth = HalfWidth - BallRadius - 0.2f,
             nozzle = new(-0.55f, 0.9f, 0.2f),
             counter = counter,
             thrower = figure.Animator,

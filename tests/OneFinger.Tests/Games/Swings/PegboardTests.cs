@@ -61,9 +61,11 @@ public sealed class PegboardTests : StageTest
         Start("pegboard");
         var launcher = Scene.Find<PegboardLauncher>()!;
         var supply = launcher.supply;
+
+        // From edge to edge of the screen, beyond the board's sides.
         for (var i = 0; i < supply + 2; i++)
         {
-            Tap(new Vector2(360, 900));
+            Tap(new Vector2(i % 3 * 360, 900));
             Seconds(0.2f);
         }
         Assert.Equal(0, launcher.supply);
