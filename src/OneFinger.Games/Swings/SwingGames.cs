@@ -1,3 +1,6 @@
+using OneFinger.Games.Swings.Breaker;
+using OneFinger.Games.Swings.MagnetBall;
+using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
 
 namespace OneFinger.Games.Swings;
@@ -8,5 +11,8 @@ public static class SwingGames
     public static GameInfo[] All =>
     [
         new("rope", "Rope", Family.Swings, Ends.WonOrLost, RopeScene.Build),
+        new("magnet-balls", "Magnet Balls", Family.Swings, Ends.Never, MagnetBallScene.Build),
+        new("pegboard", "Pegboard", Family.Swings, Ends.Won, PegboardScene.Build),
+        new("breaker", "Breaker", Family.Swings, Ends.Won, BreakerScene.Build),
     ];
 }

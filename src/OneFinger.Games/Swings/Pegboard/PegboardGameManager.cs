@@ -1,0 +1,42 @@
+namespace OneFinger.Games.Swings.Pegboard;
+
+/// <summary>The shared run under weak gravity. A win pays the run score, and a figure dances where the board stood.</summary>
+public sealed class PegboardGameManager : RunManager<PegboardGameManager>
+{
+    public const string WinFlag = "Win";
+
+    /// <summary>The figure shown during play, then the one that dances at the win.</summary>
+    public required SceneObject[] players;
+
+    protected override float? StartGravity => 3;
+    protected override float? Payout => GameManager.Score;
+    protected override FailRoutine OnFail => FailRoutine.Haptic;
+    protected override bool ResetsClassScore => false;
+    protected override bool ShowsMenuHint => false;
+
+    protected override void GameStart()
+    {
+        GameManager.Score = 0;
+        HpUI.Existing?.Owner.Hide();
+        base.GameStart();
+    }
+
+    protected override void GameEnd()
+    {
+        InGameUI.Instance.SetHint("");
+        GetActiveCamera()?.Follow = null;
+        base.GameEnd();
+    }
+
+    protected override IEnumerable<Wait> GameEndCO()
+    {
+        levelHolder?.Hide();
+        players[0].Hide();
+        players[1].Show();
+        players[1].FindBelow<Animator>()!.Set(WinFlag, true);
+        yield return Wait.RealSeconds(1);
+        conffettis?.Show();
+        ShowResult(isWin: true);
+        GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
+    }
+}
