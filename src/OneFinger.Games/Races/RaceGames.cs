@@ -1,3 +1,5 @@
+using OneFinger.Games.Races.Runner;
+
 namespace OneFinger.Games.Races;
 
 /// <summary>The runs and races.</summary>
@@ -5,5 +7,7 @@ public static class RaceGames
 {
     public static GameInfo[] All =>
     [
+        new("runner", "Runner", Family.Races, Ends.WonOrLost, RunnerScene.Build, RunnerScene.BuildEndless),
+        new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
     ];
 }

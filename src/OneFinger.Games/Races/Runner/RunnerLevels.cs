@@ -1,0 +1,53 @@
+namespace OneFinger.Games.Races.Runner;
+
+/// <summary>The rooftop courses: which stretches each early level is made of, and how fast the rivals run.</summary>
+public static class RunnerLevels
+{
+    private const int Gap = 0, Bar = 1, Wall = 2, Crates = 3, WallRun = 4;
+
+    public static RunnerLevelDefinition Race => new()
+    {
+        levelParts =
+        [
+            new(() => RunnerParts.Gap(RunnerParts.RaceWidth), 22),
+            new(() => RunnerParts.Bar(RunnerParts.RaceWidth), 20),
+            new(() => RunnerParts.Wall(RunnerParts.RaceWidth), 18),
+            new(() => RunnerParts.Crates(RunnerParts.Lanes, RunnerParts.RaceWidth), 16),
+            new(() => RunnerParts.WallRun(RunnerParts.Lanes, RunnerParts.RaceWidth), 24),
+        ],
+        finishPart = () => RunnerParts.Finish(RunnerParts.RaceWidth),
+        levels =
+        [
+            new(Gap, Bar),
+            new(Gap, Wall, Bar),
+            new(Wall, Crates, Bar),
+            new(Gap, WallRun, Crates),
+            new(Wall, WallRun, Crates, Bar),
+            new(Gap, Bar, Wall, Crates, WallRun),
+        ],
+        levelLength = 100,
+        growthPerLevel = 6,
+        longestCourse = 230,
+        endlessParts = [],
+    };
+
+    public static RunnerLevelDefinition Endless => new()
+    {
+        levelParts = [],
+        endlessParts =
+        [
+            new(() => RunnerParts.Gap(RunnerParts.EndlessWidth), 22),
+            new(() => RunnerParts.Bar(RunnerParts.EndlessWidth), 20),
+            new(() => RunnerParts.Wall(RunnerParts.EndlessWidth), 18),
+            new(() => RunnerParts.Crates([0], RunnerParts.EndlessWidth), 16),
+            new(() => RunnerParts.SideWall(Shared.ObstacleType.WallL), 22),
+            new(() => RunnerParts.SideWall(Shared.ObstacleType.WallR), 22),
+            new(() => RunnerParts.Barrier(Shared.ObstacleType.DodgeL), 20),
+            new(() => RunnerParts.Barrier(Shared.ObstacleType.DodgeR), 20),
+            new(() => RunnerParts.Barrier(Shared.ObstacleType.DodgeRL), 20),
+        ],
+    };
+
+    /// <summary>The rivals' pace: well behind the player's at first, closer to it from level 7.</summary>
+    public static float RivalPace(int level) => Math.Min(5.7f + 0.1f * (level - 1), 6.35f);
+}
