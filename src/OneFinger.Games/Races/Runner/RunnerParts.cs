@@ -114,10 +114,10 @@ public static class RunnerParts
             box.Showing(Shapes.Box(BoxLength - 0.1f, 12, width, 0.2f), i % 2 == 0 ? Palette.Coin : Palette.Orange.Lighter(0.15f));
             box.Child("Top").At(0, 6.02f).Showing(Shapes.Box(BoxLength - 0.5f, 0.04f, width - 0.4f), Palette.Track, castsShadow: false);
             Zones.Box(bonus.ToText(), new(x, BoxTop + 0.25f, 0), new(BoxLength, 0.5f, width)).OnLayer(RaceLayers.RewardBox).Under(part);
-            part.Sign(new Label(bonus.ToText(), 1.6f) { Color = Palette.White }, new(x, BoxTop + 1.6f, -width / 2 - 0.1f)).Owner.Turned(0, 90, 0).With(new FaceCamera());
+            part.Sign(new Label(bonus.ToText(), 1.2f) { Color = Palette.White }, new(x - BoxLength / 2 - 0.06f, BoxTop - 0.9f, 0)).Owner.Turned(0, 90, 0);
         }
         var back = FirstBox + BoxLength * Boxes + 0.5f;
-        part.Child("Backboard").At(back, BoxTop + 6).OnLayer(Layers.Wall).Showing(Shapes.Box(1, 16, width + 2, 0.3f), Patterns.Chequered(1.5f)).With(new BoxCollider(1, 16, width + 2));
+        part.Child("Backboard").At(back, BoxTop + 2).OnLayer(Layers.Wall).Showing(Shapes.Box(1, 8, width + 2, 0.3f), Patterns.Chequered(1.5f)).With(new BoxCollider(1, 30, width + 2));
         Dead(part, new(FirstBox / 2 + JumpEdge / 2, BoxTop - 4, 0), new(FirstBox - JumpEdge, 2, width));
         return part;
     }

@@ -19,8 +19,8 @@ public static class RunnerScene
         RunnerParts.Roof(start, -12, 10, RunnerParts.RaceWidth);
         Surroundings(Skies.All.ForLevel(), 260);
 
-        var play = Camera(player, new(-7.2f, 4.4f, -0.8f), new(5, 0.6f, -0.8f));
-        var end = VirtualCamera.Following(player, new(-7, 5.5f, -8.5f), aimAt: new(4, -1.5f, -0.5f), fieldOfView: 58);
+        var play = Camera(player, new(-7.4f, 5.4f, -0.8f), new(6, 0.2f, -0.8f));
+        var end = VirtualCamera.Following(player, new(-5, 5.5f, -10), aimAt: new(5, -3.2f, -0.8f), fieldOfView: 58);
         end.Lag = new(0.25f);
         new SceneObject("Manager").With(new RunnerGameManager
         {
@@ -91,7 +91,7 @@ public static class RunnerScene
     private static void ModeButton(InGameUI hud, string caption)
     {
         var button = hud.Owner.TextButton(caption, Palette.Violet, 210, 84, () => RunnerGameManager.Instance.SwitchMode());
-        button.Owner.At(Screen.Width - 130, 330);
+        button.Owner.At(Screen.Width - 130, 470);
         hud.Owner.Add(new ModeSwitch { button = button });
     }
 

@@ -14,7 +14,7 @@ public sealed class Player : Runner
     public float stallLimit = 3;
 
     /// <summary>How long a side-wall run or a dodge leaves nothing in its way.</summary>
-    public float sideMoveSeconds = 1.2f;
+    public float sideMoveSeconds = RunnerMoves.SideMoveSeconds;
 
     /// <summary>Game time at which it entered the current zone.</summary>
     public float actionTime { get; private set; }

@@ -103,7 +103,6 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
             }
         }
         ranks = new Runner?[runners.Length];
-        TutorialUI.Instance.ShowTutorial(TutorialUI.None);
         base.GameStart();
         conffettis?.Hide();
         (countDown, countDownTimer) = (CountFrom, 1);

@@ -15,10 +15,13 @@ public static class RunnerMoves
     public const float WallRunPace = 6.5f;
 
     /// <summary>How far a dodge steps aside, and how far on it comes back.</summary>
-    public const float DodgeWidth = 1.6f, DodgeLength = 5.2f;
+    public const float DodgeWidth = 1.6f, DodgeLength = 7.8f;
 
     /// <summary>The vault, from a wall's face: up over a wall 2.2 high and 0.8 deep, and down on its far side.</summary>
     public static readonly Vector3[] VaultRoute = [new(0, 1, 0.1f), new(0, 2.3f, 0.35f), new(0, 2.85f, 0.9f), new(0, 2.75f, 1.6f), new(0, 1.6f, 2.2f), new(0, 0.4f, 2.5f), new(0, 0, 2.6f)];
+
+    /// <summary>How long a run along a side wall lasts, and with it a dodge's freedom from what is in its way.</summary>
+    public const float SideMoveSeconds = 1.6f;
 
     /// <summary>How high the slow climb takes the runner in each of its cycles.</summary>
     public const float ClimbPerCycle = 0.68f, ClimbCycles = 3.4f;
@@ -34,9 +37,10 @@ public static class RunnerMoves
 
     public static readonly Clip Vault = Clip.Once(0.9f, Crouched, Reaching, Over, Over.Tip(20), Tucked, Stand.Crouch(25), Stand.Crouch(10)) with { Route = VaultRoute };
 
-    public static readonly Clip DodgeLeft = Clip.Once(0.8f, Sidestep, Sidestep.Mirror, Sidestep, Stand.Tip(10)) with
+    /// <summary>Out quickly, a long way aside, and back.</summary>
+    public static readonly Clip DodgeLeft = Clip.Once(1.2f, Sidestep, Sidestep.Mirror, Sidestep, Sidestep.Mirror, Stand.Tip(10)) with
     {
-        Route = [new(-0.9f, 0, 1.3f), new(-DodgeWidth, 0, 2.6f), new(-0.9f, 0, 3.9f), new(0, 0, DodgeLength)],
+        Route = [new(-1, 0, 1), new(-DodgeWidth, 0, 2), new(-DodgeWidth, 0, 3.8f), new(-DodgeWidth, 0, 5.6f), new(-1, 0, 6.8f), new(0, 0, DodgeLength)],
     };
 
     public static readonly Clip DodgeRight = DodgeLeft.Changed(pose => pose.Mirror) with { Route = [.. DodgeLeft.Route.Select(point => point with { X = -point.X })] };
@@ -60,8 +64,8 @@ public static class RunnerMoves
             .On(Runner.ClimbTrigger, Clips.Climb with { Route = [new(0, ClimbPerCycle, 0)] }, animator => animator.Progress >= ClimbCycles)
             .On(Runner.ClimbRunTrigger, Vault)
             .On(Runner.WallRunTrigger, wallRun, Lasting(Runner.MoveSeconds))
-            .On(Player.WallRunRight, wallRun, Lasting(1.2f))
-            .On(Player.WallRunLeft, Clips.WallRunLeft.Changed(pose => pose.Raised(0.35f)).Travelling(WallRunPace), Lasting(1.2f))
+            .On(Player.WallRunRight, wallRun, Lasting(SideMoveSeconds))
+            .On(Player.WallRunLeft, Clips.WallRunLeft.Changed(pose => pose.Raised(0.35f)).Travelling(WallRunPace), Lasting(SideMoveSeconds))
             .On(Player.DodgeLeft, DodgeLeft)
             .On(Player.DodgeRight, DodgeRight)
             .On(Runner.KickTrigger, Clips.Kick.WithEvent(0.95f, Runner.KickDone) with { Route = [new(0, 0, KickLunge)] })
