@@ -1,4 +1,5 @@
-using OneFinger.Games.Races.Runner;
+using OneFinger.Games.Races.Lane;
+using OneFinger.Games.Races.Parkour;
 
 namespace OneFinger.Games.Races;
 
@@ -9,5 +10,6 @@ public static class RaceGames
     [
         new("runner", "Runner", Family.Races, Ends.WonOrLost, RunnerScene.Build, RunnerScene.BuildEndless),
         new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
+        new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
     ];
 }

@@ -1,23 +1,23 @@
-using OneFinger.Games.Races.Runner;
+using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Shared;
 
 namespace OneFinger.Pilots.Races;
 
 /// <summary>Answers each zone with its swipe at once, boosts whenever the gauge is well filled, and glides the whole last jump.</summary>
-[PilotOf("runner", "runner-endless")]
+[PilotOf("runner", "runner-endless", "lane")]
 public sealed class RunnerPilot : Pilot
 {
     private const int EndlessPoint = 150, BoostFrom = 40;
     private const float Reach = 220;
 
-    private static Player Me => (Player)RunnerGameManager.Instance.Leader;
+    private static Player Me => Scene.Every<Player>()[0];
 
     public override bool HasReachedThePoint => RunnerGameManager.Score >= EndlessPoint;
 
     public override IEnumerable<Wait> Win()
     {
         var isEndless = Game.gameMode == GameMode.Endless;
-        if (isEndless) yield return Finger.Tap();
+        yield return Finger.Tap();
         while (!Game.IsOver)
         {
             yield return Wait.Until(() => Me.obstacleType != ObstacleType.None || Game.IsOver || (!isEndless && CanBoost));

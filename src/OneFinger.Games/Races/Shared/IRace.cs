@@ -25,5 +25,5 @@ public static class RaceLayers
     /// <summary>A box at the end of a course, named by its bonus.</summary>
     public const int RewardBox = 16;
 
-    public const string DeadZone = "DeadZone";
+    public const string DeadZone = "DeadZone", FinishLineName = "finishLine";
 }

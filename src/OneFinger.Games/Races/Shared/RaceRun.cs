@@ -6,7 +6,6 @@ namespace OneFinger.Games.Races.Shared;
 /// </summary>
 public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : RaceRun<TSelf>
 {
-    public const string FinishLineName = "finishLine";
     private const int CountFrom = 3;
 
     /// <summary>The course recipe: level parts and endless parts.</summary>
@@ -122,7 +121,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
         }
         level = levelDefinition.GenerateLevel(GameManager.CurrentLevel);
         level.SetParent(levelHolder);
-        var finish = level.FindChild(FinishLineName) ?? throw new InvalidOperationException("The course has no finish line.");
+        var finish = level.FindChild(RaceLayers.FinishLineName) ?? throw new InvalidOperationException("The course has no finish line.");
         conffettis?.Position = finish.Position;
         startPoint = player.Position.X;
         ProgressBar.UpdateLevelValue((int)(finish.Position.X - player.Position.X));

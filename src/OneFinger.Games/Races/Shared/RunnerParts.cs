@@ -1,6 +1,4 @@
-using OneFinger.Games.Races.Shared;
-
-namespace OneFinger.Games.Races.Runner;
+namespace OneFinger.Games.Races.Shared;
 
 /// <summary>
 /// The stretches of the rooftop courses, each along +x from its origin with its roof at height 0. Each obstacle is set back
@@ -102,7 +100,7 @@ public static class RunnerParts
     public static SceneObject Finish(float width)
     {
         var part = Part("Finish", width, (0, JumpEdge));
-        Zones.Box(RaceRun<RunnerGameManager>.FinishLineName, new(2.25f, 1, 0), new(0.5f, 2, width)).OnLayer(RaceLayers.FinishLine).Under(part);
+        Zones.Box(RaceLayers.FinishLineName, new(2.25f, 1, 0), new(0.5f, 2, width)).OnLayer(RaceLayers.FinishLine).Under(part);
         Props.FinishArch(width + 0.6f).Under(part).At(2.25f, 0).Turned(0, 90, 0);
         Zone(part, ObstacleType.EndJump, 13, width);
         part.Child("Edge").At(JumpEdge - 0.2f, 0.01f).Showing(Shapes.Box(0.4f, 0.04f, width), Palette.Coin, castsShadow: false);

@@ -1,4 +1,6 @@
-namespace OneFinger.Games.Races.Runner;
+using OneFinger.Games.Races.Shared;
+
+namespace OneFinger.Games.Races.Parkour;
 
 /// <summary>The rooftop courses: which stretches each early level is made of, and how fast the rivals run.</summary>
 public static class RunnerLevels
@@ -40,11 +42,11 @@ public static class RunnerLevels
             new(() => RunnerParts.Bar(RunnerParts.EndlessWidth), 20),
             new(() => RunnerParts.Wall(RunnerParts.EndlessWidth), 18),
             new(() => RunnerParts.Crates([0], RunnerParts.EndlessWidth), 16),
-            new(() => RunnerParts.SideWall(Shared.ObstacleType.WallL), 22),
-            new(() => RunnerParts.SideWall(Shared.ObstacleType.WallR), 22),
-            new(() => RunnerParts.Barrier(Shared.ObstacleType.DodgeL), 20),
-            new(() => RunnerParts.Barrier(Shared.ObstacleType.DodgeR), 20),
-            new(() => RunnerParts.Barrier(Shared.ObstacleType.DodgeRL), 20),
+            new(() => RunnerParts.SideWall(ObstacleType.WallL), 22),
+            new(() => RunnerParts.SideWall(ObstacleType.WallR), 22),
+            new(() => RunnerParts.Barrier(ObstacleType.DodgeL), 20),
+            new(() => RunnerParts.Barrier(ObstacleType.DodgeR), 20),
+            new(() => RunnerParts.Barrier(ObstacleType.DodgeRL), 20),
         ],
     };
 

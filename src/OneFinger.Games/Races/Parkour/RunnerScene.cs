@@ -1,8 +1,6 @@
 using OneFinger.Games.Races.Shared;
 
-namespace OneFinger.Games.Races.Runner;
-
-using Runner = Shared.Runner;
+namespace OneFinger.Games.Races.Parkour;
 
 /// <summary>Rooftops over the sea, seen from behind the player's runner: a race against three rivals, or an endless run alone.</summary>
 public static class RunnerScene
@@ -13,7 +11,7 @@ public static class RunnerScene
     public static void Build()
     {
         var pace = RunnerLevels.RivalPace(GameManager.CurrentLevel);
-        Runner[] runners = [Athlete(RunnerParts.Lanes[0], null), .. RivalColors.Index().Select(rival => Athlete(RunnerParts.Lanes[rival.Index + 1], (rival.Item, RivalHats[rival.Index], pace)))];
+        Runner[] runners = [Athletes.Create(RunnerParts.Lanes[0], null), .. RivalColors.Index().Select(rival => Athletes.Create(RunnerParts.Lanes[rival.Index + 1], (rival.Item, RivalHats[rival.Index], pace)))];
         var player = runners[0].Owner;
         var start = new SceneObject("Start");
         RunnerParts.Roof(start, -12, 10, RunnerParts.RaceWidth);
@@ -39,7 +37,7 @@ public static class RunnerScene
 
     public static void BuildEndless()
     {
-        var player = Athlete(0, null);
+        var player = Athletes.Create(0, null);
         var start = new SceneObject("Start");
         RunnerParts.Roof(start, -12, 10, RunnerParts.EndlessWidth);
         Surroundings(Skies.Dusk, 0);
@@ -56,29 +54,6 @@ public static class RunnerScene
         });
         var hud = GameScreens.Add("Swipe to jump, slide and dodge", Gesture.Up, HudParts.Score, ResultScreen.Stars);
         ModeButton(hud, "Race");
-    }
-
-    /// <summary>The player's runner without a rival's colours; a rival with them.</summary>
-    private static Runner Athlete(float lane, (Color Color, Hat Hat, float Pace)? rival)
-    {
-        var (color, hat, pace) = rival ?? (Palette.Player, Hat.Cap, RunnerMoves.PlayerPace);
-        var body = new SceneObject(rival is null ? "Player" : "Rival").At(0, 0, lane).Turned(0, 90, 0).OnLayer(Layers.Player);
-        if (rival is null) body.Tagged(Tags.Player);
-        var figure = Figure.Create(body, color, RunnerMoves.For(pace), hat);
-        figure.Animator.RootMotionTarget = body;
-        figure[Bone.HandL].SpeedTrail(color: color.Lighter(0.5f).Faded(0.8f));
-        figure[Bone.HandR].SpeedTrail(color: color.Lighter(0.5f).Faded(0.8f));
-        var kick = body.Child("KickPoint").At(0, 0.8f, 0.95f).OnLayer(Layers.UnseenByCasts).Add(new BoxCollider(0.8f, 1.2f, 1.3f) { IsTrigger = true });
-        var label = body.Sign(new Label(rival is null ? "YOU" : "", 0.34f) { Color = rival is null ? Palette.Player.Lighter(0.5f) : Palette.White }, new(0, 2.3f, 0));
-        label.Owner.With(new FaceCamera());
-        body.Add(new CharacterController(0.3f, Runner.StandingHeight));
-        Runner runner = rival is null ? new Player { _animator = figure.Animator, kickPoint = kick } : new Runner { _animator = figure.Animator, kickPoint = kick };
-        (runner.rankTxt, runner.walkParticle, runner.dashEffect, runner.moveSpeed, runner.jumpTimer) =
-            (label, body.Effect(Fx.Dust), body.Effect(Fx.SpeedLines, new(0, 1, 0.5f)), 7, [0, 0.65f, 0.5f]);
-        runner.kickEffect = body.Emitter(Fx.Puff, new(0, 0.6f, 1.2f));
-        if (runner is Player athlete)
-            body.Add(new SwipeDetector { Up = athlete.OnSwipeUp, Down = athlete.OnSwipeDown, Left = athlete.OnSwipeLeft, Right = athlete.OnSwipeRight });
-        return body.Add(runner);
     }
 
     private static VirtualCamera Camera(SceneObject player, Vector3 offset, Vector3 aimAt)

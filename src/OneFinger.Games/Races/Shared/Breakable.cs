@@ -1,8 +1,4 @@
-using OneFinger.Games.Races.Shared;
-
-namespace OneFinger.Games.Races.Runner;
-
-using Runner = Shared.Runner;
+namespace OneFinger.Games.Races.Shared;
 
 /// <summary>Something in the way that a runner's kick bursts apart.</summary>
 public sealed class Breakable : Component
