@@ -1,5 +1,6 @@
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Parkour;
+using OneFinger.Games.Races.Skate;
 
 namespace OneFinger.Games.Races;
 
@@ -11,5 +12,6 @@ public static class RaceGames
         new("runner", "Runner", Family.Races, Ends.WonOrLost, RunnerScene.Build, RunnerScene.BuildEndless),
         new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
         new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
+        new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
     ];
 }
