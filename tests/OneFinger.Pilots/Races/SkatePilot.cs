@@ -2,7 +2,7 @@ using OneFinger.Games.Races.Skate;
 
 namespace OneFinger.Pilots.Races;
 
-/// <summary>Steers under each coin ahead, letting go between coins, and taps Jump for the high ones.</summary>
+/// <summary>Steers to each star ahead, letting go between them, and taps Jump for the high ones.</summary>
 [PilotOf("skate")]
 public sealed class SkatePilot : Pilot
 {
@@ -18,8 +18,8 @@ public sealed class SkatePilot : Pilot
     {
         while (true)
         {
-            if (NextCoin() is not var (coin, ahead)) yield break;
-            var (side, isHigh) = Across(coin);
+            if (NextStar() is not var (star, _)) yield break;
+            var (side, isHigh) = Across(star);
             var wanted = side / Skater.hSpeed;
             if (MathF.Abs(side - Skater.LocalPosition.X) > 0.15f)
             {
@@ -30,29 +30,29 @@ public sealed class SkatePilot : Pilot
             }
             if (isHigh)
             {
-                // Rise to the top of the jump just as the coin comes.
+                // Rise to the top of the jump just as the star comes.
                 var lead = Skater.jumpDura * Skater.speed + Finger.Reaction * Skater.speed;
-                yield return Wait.Until(() => Ahead(coin) <= lead || !coin.IsShown);
+                yield return Wait.Until(() => Ahead(star) <= lead || !star.IsShown);
                 yield return Finger.Tap(JumpButton);
             }
-            yield return Wait.Until(() => !coin.IsShown || Ahead(coin) > Path.Length / 2);
+            yield return Wait.Until(() => !star.IsShown || Ahead(star) > Path.Length / 2);
         }
     }
 
     private static Vector2 JumpButton => Scene.Current.Objects.First(thing => thing.Name == "Jump").Get<Button>().ScreenCentre;
 
-    private static (SceneObject Coin, float Ahead)? NextCoin()
+    private static (SceneObject Star, float Ahead)? NextStar()
     {
-        var coins = Scene.Current.Objects.Where(thing => thing.Name == "Coin" && thing.IsShown).Select(coin => (coin, Ahead(coin))).Where(pair => pair.Item2 > 1);
-        return coins.Any() ? coins.MinBy(pair => pair.Item2) : null;
+        var stars = Scene.Current.Objects.Where(thing => thing.Name == SkateScene.PickupName && thing.IsShown).Select(star => (star, Ahead(star))).Where(pair => pair.Item2 > 1);
+        return stars.Any() ? stars.MinBy(pair => pair.Item2) : null;
     }
 
-    private static float Ahead(SceneObject coin) => Maths.Wrap(Path.DistanceNearest(coin.Position) - Skater.distanceTravelled, Path.Length);
+    private static float Ahead(SceneObject star) => Maths.Wrap(Path.DistanceNearest(star.Position) - Skater.distanceTravelled, Path.Length);
 
-    private static (float Side, bool IsHigh) Across(SceneObject coin)
+    private static (float Side, bool IsHigh) Across(SceneObject star)
     {
-        var sample = Path.At(Path.DistanceNearest(coin.Position));
-        var local = Quaternion.Inverse(sample.Rotation) * (coin.Position - sample.Position);
-        return (local.X, local.Y > SkateScene.HighCoin);
+        var sample = Path.At(Path.DistanceNearest(star.Position));
+        var local = Quaternion.Inverse(sample.Rotation) * (star.Position - sample.Position);
+        return (local.X, local.Y > SkateScene.HighStar);
     }
 }

@@ -1,10 +1,11 @@
 namespace OneFinger.Games.Races.Skate;
 
-/// <summary>A loop of concrete through a park, ridden for as long as one likes: coins to either side and, higher up, coins to flip for.</summary>
+/// <summary>A loop of concrete through a park, ridden for as long as one likes: stars to either side and, higher up, stars to flip for.</summary>
 public static class SkateScene
 {
-    public const float Speed = 7, Steer = 0.012f, Range = 1.5f, PathWidth = 2.3f, HighCoin = 1.6f;
-    private const float CoinStep = 7;
+    public const float Speed = 7, Steer = 0.012f, Range = 1.5f, PathWidth = 2.3f, HighStar = 1.6f;
+    public const string PickupName = "Star";
+    private const float StarStep = 7;
 
     private static readonly Vector3[] Loop =
         [new(0, 0, 0), new(18, 0, 12), new(30, 0, 34), new(20, 0, 56), new(-4, 0, 60), new(-22, 0, 44), new(-14, 0, 26), new(-24, 0, 8), new(-12, 0, -6)];
@@ -28,7 +29,7 @@ public static class SkateScene
         new SceneObject("Track").Showing(RoadMesh.Along(path, PathWidth, 0.2f, flatten: true), Patterns.Grid(Palette.Track, 1.2f));
         Scenery.Woods(40, new(new(-60, 0, -40), new(60, 0, 100)));
         Scenery.Clouds(10, new(new(-80, 25, -60), new(80, 45, 120)), size: 3);
-        Coins(path);
+        Stars(path);
 
         var start = path.At(0);
         var carrier = new SceneObject("Carrier").At(start.Position).With(new Body { IsKinematic = true });
@@ -44,17 +45,17 @@ public static class SkateScene
         hud.Owner.TextButton("Jump", Palette.Gain, 220, 120, () => skater.Get<SkatePlayer>().Jump(), Icons.Arrow).Owner.Named("Jump").At(Screen.Width - 140, 110);
     }
 
-    /// <summary>Coins every few units, weaving from side to side; every fourth one hangs high.</summary>
-    private static void Coins(BezierPath path)
+    /// <summary>Stars every few units, weaving from side to side; every fourth one hangs high.</summary>
+    private static void Stars(BezierPath path)
     {
-        var root = new SceneObject("Coins");
-        for (var (i, d) = (0, 12f); d < path.Length - 6; i++, d += CoinStep)
+        var root = new SceneObject("Stars");
+        for (var (i, d) = (0, 12f); d < path.Length - 6; i++, d += StarStep)
         {
             var sample = path.At(d);
             var side = MathF.Sin(i * 0.9f) * Range * 0.9f;
             var high = i % 4 == 3;
-            var at = sample.Position + sample.Rotation * new Vector3(side, high ? HighCoin + 0.9f : 0.9f, 0);
-            root.Child("Coin").At(at).Showing(Props.Coin).With(new SphereCollider(0.45f) { IsTrigger = true }, new Rotate { eulerAngles = new(0, 180, 0) });
+            var at = sample.Position + sample.Rotation * new Vector3(side, high ? HighStar + 0.9f : 0.9f, 0);
+            root.Child(PickupName).At(at).Scaled(0.7f).Showing(Props.Star).With(new SphereCollider(0.6f) { IsTrigger = true }, new Rotate { eulerAngles = new(0, 150, 0) });
         }
     }
 }
