@@ -3,24 +3,31 @@ using OneFinger.Games.Races.Shared;
 
 namespace OneFinger.Pilots.Races;
 
-/// <summary>Answers each zone with its swipe at once, boosts whenever the gauge is well filled, and glides the whole last jump.</summary>
+/// <summary>
+/// Answers each zone with its swipe at once, boosts whenever the gauge is well filled, and glides the whole last jump.
+/// Played carelessly, it answers late and never boosts, which the rivals punish.
+/// </summary>
 [PilotOf("runner", "runner-endless", "lane")]
 public sealed class RunnerPilot : Pilot
 {
     private const int EndlessPoint = 150, BoostFrom = 40;
-    private const float Reach = 220;
+    private const float Reach = 220, LateBy = 1.1f;
 
     private static Player Me => Scene.Every<Player>()[0];
 
     public override bool HasReachedThePoint => RunnerGameManager.Score >= EndlessPoint;
 
-    public override IEnumerable<Wait> Win()
+    public override IEnumerable<Wait> Win() => Play(isCareful: true);
+
+    public override IEnumerable<Wait> Lose() => Game.gameMode == GameMode.Endless ? base.Lose() : Play(isCareful: false);
+
+    private IEnumerable<Wait> Play(bool isCareful)
     {
-        var isEndless = Game.gameMode == GameMode.Endless;
+        var boosts = isCareful && Game.gameMode == GameMode.Progress;
         yield return Finger.Tap();
         while (!Game.IsOver)
         {
-            yield return Wait.Until(() => Me.obstacleType != ObstacleType.None || Game.IsOver || (!isEndless && CanBoost));
+            yield return Wait.Until(() => Me.obstacleType != ObstacleType.None || Game.IsOver || (boosts && CanBoost));
             if (Game.IsOver) yield break;
             if (Me.obstacleType == ObstacleType.None)
             {
@@ -37,6 +44,7 @@ public sealed class RunnerPilot : Pilot
                 yield break;
             }
             var zone = Me.obstacleType;
+            if (!isCareful) yield return Wait.Seconds(LateBy);
             yield return Finger.Swipe(Swipe(zone));
             yield return Wait.Until(() => Me.obstacleType != zone || Game.IsOver);
         }

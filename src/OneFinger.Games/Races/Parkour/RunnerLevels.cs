@@ -50,6 +50,6 @@ public static class RunnerLevels
         ],
     };
 
-    /// <summary>The rivals' pace: well behind the player's at first, closer to it from level 7.</summary>
-    public static float RivalPace(int level) => Math.Min(5.7f + 0.1f * (level - 1), 6.35f);
+    /// <summary>The rivals' pace: a little under the player's run at first, and from level 5 as quick, so that only quick answers and boosts beat them.</summary>
+    public static float RivalPace(int level) => Math.Min(6.3f + 0.05f * (level - 1), 6.55f);
 }

@@ -3,6 +3,9 @@ namespace OneFinger.Games.Races.Shared;
 /// <summary>Builds the runners: the figure, its controller, its kick, its label and its effects.</summary>
 public static class Athletes
 {
+    /// <summary>The forward speed of an ordinary jump, which the courses' gaps are measured by.</summary>
+    public const float JumpSpeed = 7.5f;
+
     /// <summary>The player's runner without a rival's colours; a rival with them.</summary>
     public static Runner Create(float lane, (Color Color, Hat Hat, float Pace)? rival)
     {
@@ -19,7 +22,7 @@ public static class Athletes
         body.Add(new CharacterController(0.3f, Runner.StandingHeight));
         Runner runner = rival is null ? new Player { _animator = figure.Animator, kickPoint = kick } : new Runner { _animator = figure.Animator, kickPoint = kick };
         (runner.rankTxt, runner.walkParticle, runner.dashEffect, runner.moveSpeed, runner.jumpTimer) =
-            (label, body.Effect(Fx.Dust), body.Effect(Fx.SpeedLines, new(0, 1, 0.5f)), 7, [0, 0.65f, 0.5f]);
+            (label, body.Effect(Fx.Dust), body.Effect(Fx.SpeedLines, new(0, 1, 0.5f)), JumpSpeed, [0, 0.65f, 0.5f]);
         runner.kickEffect = body.Emitter(Fx.Puff, new(0, 0.6f, 1.2f));
         if (runner is Player athlete)
             body.Add(new SwipeDetector { Up = athlete.OnSwipeUp, Down = athlete.OnSwipeDown, Left = athlete.OnSwipeLeft, Right = athlete.OnSwipeRight });

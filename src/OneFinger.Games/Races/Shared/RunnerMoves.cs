@@ -6,13 +6,13 @@ namespace OneFinger.Games.Races.Shared;
 public static class RunnerMoves
 {
     /// <summary>Units a second of the player's run, and of its sprint.</summary>
-    public const float PlayerPace = 6.5f, SprintPace = 10;
+    public const float PlayerPace = 6.8f, SprintPace = 10.5f;
 
     /// <summary>How far a slide carries the runner, and over how long.</summary>
     public const float SlideLength = 10, SlideSeconds = 1.6f;
 
     /// <summary>A wall run keeps this pace whoever runs it, so that every runner clears the same pit.</summary>
-    public const float WallRunPace = 6.5f;
+    public const float WallRunPace = 7;
 
     /// <summary>How far a dodge steps aside, and how far on it comes back.</summary>
     public const float DodgeWidth = 1.6f, DodgeLength = 7.8f;
@@ -23,8 +23,8 @@ public static class RunnerMoves
     /// <summary>How long a run along a side wall lasts, and with it a dodge's freedom from what is in its way.</summary>
     public const float SideMoveSeconds = 1.6f;
 
-    /// <summary>How high the slow climb takes the runner in each of its cycles.</summary>
-    public const float ClimbPerCycle = 0.68f, ClimbCycles = 3.4f;
+    /// <summary>How long the slow climb takes: hand over hand to above the wall, and a step onto its top.</summary>
+    public const float ClimbSeconds = 1.9f;
 
     /// <summary>How far a kick carries the runner into what it breaks.</summary>
     public const float KickLunge = 2;
@@ -33,7 +33,13 @@ public static class RunnerMoves
     private static readonly Pose Reaching = Stand.Tip(15).Arms(150, 20, 10).LegL(45, 70).LegR(-15, 40).Nod(-15);
     private static readonly Pose Over = Stand.Tip(30).LegL(80, 30, 35).LegR(60, 20, 35).Arms(95, 25, 10).Lean(20);
     private static readonly Pose Tucked = Stand.Tip(10).Legs(70, 100, 8).Arms(60, 40, 50).Lean(15);
+    private static readonly Pose Hanging = Stand.Lean(8).Nod(-22).ArmL(160, 12, 15).ArmR(75, 20, 85).LegL(12, 20).LegR(80, 105);
     private static readonly Pose Sidestep = Stand.Tip(12, 0, -16).LegL(50, 45).LegR(-30, 55).ArmL(-40, 35, 60).ArmR(50, 20, 70).Lean(10, 0, -8);
+
+    public static readonly Clip SlowClimb = Clip.Once(ClimbSeconds, Hanging, Hanging.Mirror, Hanging, Hanging.Mirror, Hanging, Hanging.Mirror, Hanging, Crouched, Stand) with
+    {
+        Route = [.. Enumerable.Range(1, 7).Select(i => new Vector3(0, i * 0.35f, 0)), new(0, 2.45f, 0.5f), new(0, 2.45f, 0.9f)],
+    };
 
     public static readonly Clip Vault = Clip.Once(0.9f, Crouched, Reaching, Over, Over.Tip(20), Tucked, Stand.Crouch(25), Stand.Crouch(10)) with { Route = VaultRoute };
 
@@ -61,7 +67,7 @@ public static class RunnerMoves
             .On(Runner.EndJumpTrigger, Clips.Flip)
             .On(Runner.LandTrigger, Clips.Land.Travelling(pace))
             .On(Runner.SlideTrigger, Clips.Slide.Travelling(SlideLength / SlideSeconds), Lasting(SlideSeconds))
-            .On(Runner.ClimbTrigger, Clips.Climb with { Route = [new(0, ClimbPerCycle, 0)] }, animator => animator.Progress >= ClimbCycles)
+            .On(Runner.ClimbTrigger, SlowClimb)
             .On(Runner.ClimbRunTrigger, Vault)
             .On(Runner.WallRunTrigger, wallRun, Lasting(Runner.MoveSeconds))
             .On(Player.WallRunRight, wallRun, Lasting(SideMoveSeconds))

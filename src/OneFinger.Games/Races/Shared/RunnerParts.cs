@@ -19,9 +19,9 @@ public static class RunnerParts
 
     public static SceneObject Gap(float width, float length = 22)
     {
-        var part = Part("Jump", width, (0, 11), (12.8f, length));
-        Zone(part, ObstacleType.Jump, 4, width);
-        Dead(part, new(11.9f, -2, 0), new(1.8f, 4.8f, width));
+        var part = Part("Jump", width, (0, 11), (12.6f, length));
+        Zone(part, ObstacleType.Jump, 3.7f, width);
+        Pit(part, 11, 12.6f, width);
         return part;
     }
 
@@ -63,10 +63,10 @@ public static class RunnerParts
     /// <summary>A pit crossed along the walls that stand on each runner's right.</summary>
     public static SceneObject WallRun(IReadOnlyList<float> lanes, float width, float length = 24)
     {
-        var part = Part("WallRun", width, (0, 9.8f), (15.2f, length));
+        var part = Part("WallRun", width, (0, 10.2f), (15.6f, length));
         Zone(part, ObstacleType.WallRun, 3, width);
-        foreach (var (i, lane) in lanes.Index()) SideWall(part, lane - 0.8f, 8.5f, 16.5f, Walls[i % Walls.Length]);
-        Dead(part, new(12.5f, -2, 0), new(5.4f, 4.8f, width));
+        foreach (var (i, lane) in lanes.Index()) SideWall(part, lane - 0.8f, 8.9f, 16.9f, Walls[i % Walls.Length]);
+        Pit(part, 10.2f, 15.6f, width);
         return part;
     }
 
@@ -77,7 +77,7 @@ public static class RunnerParts
         var part = Part(left ? "WallL" : "WallR", EndlessWidth, (0, 10), (14.5f, length));
         Zone(part, side, 4.1f, EndlessWidth);
         SideWall(part, left ? z : -z, 8.5f, 16, left ? Palette.Teal : Palette.Pink);
-        Dead(part, new(12.25f, -2, 0), new(4.5f, 4.8f, EndlessWidth));
+        Pit(part, 10, 14.5f, EndlessWidth);
         return part;
     }
 
@@ -143,4 +143,7 @@ public static class RunnerParts
         Zones.Box(type.ToString(), new(x + depth / 2, 1, 0), new(depth, 2, width)).Under(part).With(new ObstacleTrigger { type = type });
 
     private static void Dead(SceneObject part, Vector3 centre, Vector3 size) => Zones.Box(RaceLayers.DeadZone, centre, size).Under(part);
+
+    // Below the roofs, so that only a runner who drops into the gap meets it, and not one whose heel lands on its edge.
+    private static void Pit(SceneObject part, float from, float to, float width) => Dead(part, new((from + to) / 2, -2.4f, 0), new(to - from - 0.2f, 4.4f, width));
 }
