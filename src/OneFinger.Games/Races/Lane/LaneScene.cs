@@ -23,7 +23,7 @@ public static class LaneScene
         foreach (var side in (int[])[-1, 1]) Scenery.Towers(14, new(new(-20, -30, side * 12), new(180, -16, side * 40)));
         Scenery.Clouds(12, new(new(-20, 14, -60), new(200, 40, 60)), size: 3);
 
-        var play = VirtualCamera.Following(player, new(-7.4f, 5.2f, 0), aimAt: new(6, 0.2f, 0), fieldOfView: 62);
+        var play = VirtualCamera.Following(player, new(-6.6f, 7, 0), aimAt: new(5, 0.4f, 0), fieldOfView: 62);
         (play.Lag, play.FollowAxes) = (new(0.05f, 0.3f, 0.1f), new(1, 1, 0));
         var end = VirtualCamera.Following(player, new(4.5f, 3.2f, -6), aimAt: new(0, 0.9f, 0), fieldOfView: 55).Disabled();
         new SceneObject("Manager").Add(new LaneGameManager { vcams = [play, end], conffettis = player.Effect(Fx.Confetti, Vector3.Up * 3) });

@@ -17,9 +17,10 @@ public static class RunnerScene
         RunnerParts.Roof(start, -12, 10, RunnerParts.RaceWidth);
         Surroundings(Skies.All.ForLevel(), 260);
 
-        var play = Camera(player, new(-7.4f, 5.4f, -0.8f), new(6, 0.2f, -0.8f));
-        var end = VirtualCamera.Following(player, new(-5, 5.5f, -10), aimAt: new(5, -3.2f, -0.8f), fieldOfView: 58);
-        end.Lag = new(0.25f);
+        var play = Camera(player, new(-6.6f, 7.2f, -0.8f), new(5, 0.4f, -0.8f));
+        // The finish view looks down on the boxes from the side, with the player above the result card.
+        var end = VirtualCamera.Following(player, new(-5.5f, 3.2f, -7.5f), fieldOfView: 56);
+        (end.Lag, end.LookAt, end.LookOffset) = (new(0.25f), player, new(0.5f, -1, 0));
         new SceneObject("Manager").With(new RunnerGameManager
         {
             gameMode = GameMode.Progress,
@@ -42,7 +43,7 @@ public static class RunnerScene
         RunnerParts.Roof(start, -12, 10, RunnerParts.EndlessWidth);
         Surroundings(Skies.Dusk, 0);
 
-        var play = Camera(player.Owner, new(-6.8f, 4.2f, 0), new(5, 0.6f, 0));
+        var play = Camera(player.Owner, new(-6.4f, 6.6f, 0), new(5, 0.4f, 0));
         new SceneObject("Manager").With(new RunnerGameManager
         {
             gameMode = GameMode.Endless,
@@ -66,7 +67,7 @@ public static class RunnerScene
     private static void ModeButton(InGameUI hud, string caption)
     {
         var button = hud.Owner.TextButton(caption, Palette.Violet, 210, 84, () => RunnerGameManager.Instance.SwitchMode());
-        button.Owner.At(Screen.Width - 130, 470);
+        button.Owner.At(Screen.Width - 130, Screen.Height - 350);
         hud.Owner.Add(new ModeSwitch { button = button });
     }
 
