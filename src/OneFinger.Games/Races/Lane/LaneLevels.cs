@@ -15,11 +15,11 @@ public static class LaneLevels
 
     public static readonly LaneLayout[] All =
     [
-        new(5.7f, Stretch.Gap, Stretch.Bar, Stretch.Gap),
-        new(5.95f, Stretch.Bar, Stretch.Wall, Stretch.Gap, Stretch.Bar),
-        new(6.1f, Stretch.Crates, Stretch.Gap, Stretch.Wall, Stretch.Bar),
-        new(6.2f, Stretch.WallRun, Stretch.Crates, Stretch.Bar, Stretch.Wall, Stretch.Gap),
-        new(6.3f, Stretch.Wall, Stretch.WallRun, Stretch.Gap, Stretch.Crates, Stretch.Bar, Stretch.WallRun),
+        new(6.1f, Stretch.Gap, Stretch.Bar, Stretch.Gap),
+        new(6.2f, Stretch.Bar, Stretch.Wall, Stretch.Gap, Stretch.Bar),
+        new(6.25f, Stretch.Crates, Stretch.Gap, Stretch.Wall, Stretch.Bar),
+        new(6.3f, Stretch.WallRun, Stretch.Crates, Stretch.Bar, Stretch.Wall, Stretch.Gap),
+        new(6.35f, Stretch.Wall, Stretch.WallRun, Stretch.Gap, Stretch.Crates, Stretch.Bar, Stretch.WallRun),
     ];
 
     /// <summary>A layout: the finish point first, the start second, then the runner's lane and the opponents' clear ones.</summary>

@@ -5,6 +5,9 @@ namespace OneFinger.Games.Races.Parkour;
 /// <summary>Rooftops over the sea, seen from behind the player's runner: a race against three rivals, or an endless run alone.</summary>
 public static class RunnerScene
 {
+    // How far along the endless course the towers and clouds stand; few runs get further.
+    private const float EndlessScenery = 1200;
+
     private static readonly Color[] RivalColors = [Palette.Orange, Palette.Violet, Palette.Pink];
     private static readonly Hat[] RivalHats = [Hat.Beanie, Hat.Hair, Hat.Headband];
 
@@ -41,7 +44,7 @@ public static class RunnerScene
         var player = Athletes.Create(0, null);
         var start = new SceneObject("Start");
         RunnerParts.Roof(start, -12, 10, RunnerParts.EndlessWidth);
-        Surroundings(Skies.Dusk, 0);
+        Surroundings(Skies.Dusk, EndlessScenery);
 
         var play = Camera(player.Owner, new(-6.4f, 6.6f, 0), new(5, 0.4f, 0));
         new SceneObject("Manager").With(new RunnerGameManager
@@ -79,7 +82,7 @@ public static class RunnerScene
         Scene.Current.Atmosphere.Sunlight = new(0.5f, -0.75f, 0.45f);
         Scenery.Sea(-22);
         foreach (var side in (int[])[-1, 1])
-            Scenery.Towers(Math.Max(12, (int)(length / 10)), new(new(-20, -30, side * 14), new(length + 90, -16, side * 40)));
-        Scenery.Clouds(14, new(new(-20, 14, -60), new(length + 120, 40, 60)), size: 3);
+            Scenery.Towers(Math.Max(12, (int)(length / 15)), new(new(-20, -30, side * 14), new(length + 90, -16, side * 40)));
+        Scenery.Clouds(Math.Max(14, (int)(length / 20)), new(new(-20, 14, -60), new(length + 120, 40, 60)), size: 3);
     }
 }

@@ -91,8 +91,8 @@ public static class RunnerParts
         part.Child("Barrier").At(10.4f, size.Y / 2, (from + to) / 2).OnLayer(Layers.Wall)
             .Showing(Shapes.Box(size, 0.12f), Patterns.Hazard(0.8f)).With(new BoxCollider(size));
         Dead(part, new(10.2f, 0.8f, (from + to) / 2), size with { X = 1.2f });
-        var arrow = part.Child("Arrow").At(9.6f, 2.4f).Turned(0, 90, way switch { ObstacleType.DodgeL => 90, ObstacleType.DodgeR => -90, _ => 0 });
-        arrow.Showing(way == ObstacleType.DodgeRL ? Shapes.Ball(0.35f) : Props.Arrow, Palette.Gain);
+        foreach (var side in way switch { ObstacleType.DodgeL => [1], ObstacleType.DodgeR => [-1], _ => (int[])[1, -1] })
+            part.Child("Arrow").At(9.6f, 2.4f, side * 0.5f).Turned(0, 90, side * 90).Showing(Props.Arrow, Palette.Gain);
         return part;
     }
 
