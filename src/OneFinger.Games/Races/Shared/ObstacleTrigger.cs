@@ -6,6 +6,4 @@ public sealed class ObstacleTrigger : Component
     public required ObstacleType type;
 
     protected override void OnTriggerBegin(Collider other) => other.Owner.Find<Runner>()?.DoAction(type);
-
-    protected override void OnTriggerEnd(Collider other) => other.Owner.Find<Runner>()?.LeaveTrigger(type);
 }

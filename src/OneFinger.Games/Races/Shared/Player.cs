@@ -83,6 +83,7 @@ public sealed class Player : Runner
             case ObstacleType.WallR: Side(WallRunRight); break;
             case ObstacleType.DodgeR or ObstacleType.DodgeRL: Side(DodgeRight); break;
             case var _ when Game.gameMode == GameMode.Endless: Unhindered(DodgeRight, sideMoveSeconds); break;
+            case var _ when energy == 0: Sounds.Refuse.Play(0.6f); break;
             default: Boost(); break;
         }
     }

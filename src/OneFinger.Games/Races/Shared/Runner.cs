@@ -54,7 +54,6 @@ public class Runner : SingletonComponent<Runner>
 
     public bool isJumping { get; private set; }
     public bool isClimbing { get; private set; }
-    public bool isSliding { get; private set; }
     public ObstacleType obstacleType { get; protected set; }
     public float runSpeed { get; private set; }
     public float velocityY { get; private set; }
@@ -145,16 +144,11 @@ public class Runner : SingletonComponent<Runner>
 
     public void Slide()
     {
-        isSliding = true;
         _animator.Trigger(SlideTrigger);
         Resize(SlidingHeight);
         Fx.Puff.PlayAt(Position, 0.6f);
         Sounds.Whoosh.Play(0.4f);
-        After(MoveSeconds, () =>
-        {
-            isSliding = false;
-            Resize(StandingHeight);
-        });
+        After(MoveSeconds, () => Resize(StandingHeight));
     }
 
     /// <summary>The slow way over a wall: hand over hand, with gravity suspended.</summary>
@@ -170,8 +164,6 @@ public class Runner : SingletonComponent<Runner>
     public void ClimbRun() => Unhindered(ClimbRunTrigger);
 
     public void WallRun() => Unhindered(WallRunTrigger);
-
-    public void LeaveTrigger(ObstacleType type) { }
 
     /// <summary>A zone asks it to act. A rival waits 0 or 1 seconds, none after the finish line, and then makes the move that the zone of that moment asks for.</summary>
     public virtual void DoAction(ObstacleType type)

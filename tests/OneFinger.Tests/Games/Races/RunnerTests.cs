@@ -65,7 +65,7 @@ public sealed class RunnerTests : StageTest
         Me.DoAction(ObstacleType.Slide);
         Seconds(0.3f);
         Me.OnSwipeDown();
-        Assert.Equal((20, ObstacleType.None, true), (Me.energy, Me.obstacleType, Me.isSliding));
+        Assert.Equal((20, ObstacleType.None, Runner.SlidingHeight), (Me.energy, Me.obstacleType, Me.characterController.Height));
 
         Me.DoAction(ObstacleType.Slide);
         Seconds(0.6f);
