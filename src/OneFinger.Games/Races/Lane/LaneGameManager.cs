@@ -5,8 +5,6 @@ namespace OneFinger.Games.Races.Lane;
 /// <summary>The shared run around one runner: the first press starts it, and the first to reach the finish decides it.</summary>
 public sealed class LaneGameManager : RunManager<LaneGameManager>
 {
-    protected override FailRoutine OnFail => FailRoutine.Plain;
-
     protected override void GenerateLevel()
     {
         var level = LevelGenerator.Instance;
