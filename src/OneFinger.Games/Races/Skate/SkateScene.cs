@@ -11,6 +11,10 @@ public static class SkateScene
         [new(0, 0, 0), new(18, 0, 12), new(30, 0, 34), new(20, 0, 56), new(-4, 0, 60), new(-22, 0, 44), new(-14, 0, 26), new(-24, 0, 8), new(-12, 0, -6)];
 
     private static readonly Pose Stance = FigurePoses.Stand.Crouch(22).Lean(12, 0, 0).Nod(-8, -70).ArmL(20, 55, 25).ArmR(-15, 50, 20).Legs(0, 0, 14);
+    private static readonly Pose Push = Stance.LegR(-35, 25, 10).Crouch(30).ArmL(40, 45, 30).Lean(18, 8);
+
+    /// <summary>Rides low, and now and then pushes off with the back foot.</summary>
+    private static readonly Clip Ride = Clip.Loop(2.4f, Stance, Stance.Crouch(30).Lean(16).Squashed(0.04f), Stance, Push, Stance);
 
     private static readonly Mesh Board = new Model()
         .Add(Shapes.Box(0.5f, 0.08f, 1.5f, 0.04f), Palette.Pink, new(0, 0.16f, 0))
@@ -30,11 +34,12 @@ public static class SkateScene
         Scenery.Woods(40, new(new(-60, 0, -40), new(60, 0, 100)));
         Scenery.Clouds(10, new(new(-80, 25, -60), new(80, 45, 120)), size: 3);
         Stars(path);
+        Flags(path);
 
         var start = path.At(0);
         var carrier = new SceneObject("Carrier").At(start.Position).With(new Body { IsKinematic = true });
         var skater = carrier.Child("Skater").Showing(Board).With(new SphereCollider(0.55f) { IsTrigger = true, Centre = new(0, 0.9f, 0) });
-        var figure = Figure.Create(skater, Palette.Player, new Moves(Clip.Loop(1.4f, Stance, Stance.Crouch(30).Lean(16).Squashed(0.04f))), Hat.Helmet);
+        var figure = Figure.Create(skater, Palette.Player, new Moves(Ride), Hat.Helmet);
         figure.Owner.At(0, 0.2f, 0).Turned(0, 80, 0);
         skater.Effect(Fx.Dust).Show();
         skater.Add(new SkatePlayer { pathSource = path, endOfPath = EndOfPath.Loop, speed = Speed, hSpeed = Steer, range = Range, jumpDura = 0.45f });
@@ -43,6 +48,18 @@ public static class SkateScene
         (camera.HeadingLag, camera.Lag) = (0.35f, new(0.1f));
         var hud = GameScreens.Add("Drag to steer, tap Jump to flip", Gesture.Drag, HudParts.None, ResultScreen.None);
         hud.Owner.TextButton("Jump", Palette.Gain, 220, 120, () => skater.Get<SkatePlayer>().Jump(), Icons.Arrow).Owner.Named("Jump").At(Screen.Width - 140, 110);
+    }
+
+    /// <summary>Flags along both edges, so that speed and the turns ahead can be seen.</summary>
+    private static void Flags(BezierPath path)
+    {
+        var root = new SceneObject("Flags");
+        for (var (i, d) = (0, 0f); d < path.Length; i++, d += 9)
+        {
+            var sample = path.At(d);
+            var side = i % 2 == 0 ? 1 : -1;
+            root.Child("Flag").At(sample.Position + sample.Rotation * new Vector3(side * (PathWidth + 0.5f), 0, 0)).Showing(Props.Flag(Palette.Rainbow[i % Palette.Rainbow.Length]));
+        }
     }
 
     /// <summary>Stars every few units, weaving from side to side; every fourth one hangs high.</summary>
@@ -55,7 +72,7 @@ public static class SkateScene
             var side = MathF.Sin(i * 0.9f) * Range * 0.9f;
             var high = i % 4 == 3;
             var at = sample.Position + sample.Rotation * new Vector3(side, high ? HighStar + 0.9f : 0.9f, 0);
-            root.Child(PickupName).At(at).Scaled(0.7f).Showing(Props.Star).With(new SphereCollider(0.6f) { IsTrigger = true }, new Rotate { eulerAngles = new(0, 150, 0) });
+            root.Child(PickupName).At(at).Scaled(0.7f).Showing(Props.Star, new Material(Color.White) { Glow = 0.45f, Gloss = 0.7f }).With(new SphereCollider(0.6f) { IsTrigger = true }, new Rotate { eulerAngles = new(0, 150, 0) });
         }
     }
 }
