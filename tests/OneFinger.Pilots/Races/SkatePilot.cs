@@ -43,7 +43,8 @@ public sealed class SkatePilot : Pilot
 
     private static (SceneObject Star, float Ahead)? NextStar()
     {
-        var stars = Scene.Current.Objects.Where(thing => thing.Name == SkateScene.PickupName && thing.IsShown).Select(star => (star, Ahead(star))).Where(pair => pair.Item2 > 1);
+        var stars = Scene.Current.Objects.Where(thing => thing.Name == SkateScene.PickupName && thing.IsShown)
+            .Select(star => (star, Ahead(star))).Where(pair => pair.Item2 > 1);
         return stars.Any() ? stars.MinBy(pair => pair.Item2) : null;
     }
 

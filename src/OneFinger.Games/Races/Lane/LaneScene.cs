@@ -40,6 +40,8 @@ public static class LaneScene
         var figure = Figure.Create(body, Palette.Orange, moves, Hat.Beanie);
         figure.Animator.RootMotionTarget = body;
         body.Effect(Fx.Dust).Show();
-        return body.With(new CharacterController(0.3f, Runner.StandingHeight), new Opponent { _animator = figure.Animator, _colorSkins = Palette.Rivals, meshRenderer = figure });
+        return body.With(
+            new CharacterController(0.3f, Runner.StandingHeight),
+            new Opponent { _animator = figure.Animator, _colorSkins = Palette.Rivals, meshRenderer = figure });
     }
 }

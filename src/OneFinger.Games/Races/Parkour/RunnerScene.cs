@@ -14,7 +14,11 @@ public static class RunnerScene
     public static void Build()
     {
         var pace = RunnerLevels.RivalPace(GameManager.CurrentLevel);
-        Runner[] runners = [Athletes.Create(RunnerParts.Lanes[0], null), .. RivalColors.Index().Select(rival => Athletes.Create(RunnerParts.Lanes[rival.Index + 1], (rival.Item, RivalHats[rival.Index], pace)))];
+        Runner[] runners =
+        [
+            Athletes.Create(RunnerParts.Lanes[0], null),
+            .. RivalColors.Index().Select(rival => Athletes.Create(RunnerParts.Lanes[rival.Index + 1], (rival.Item, RivalHats[rival.Index], pace))),
+        ];
         var player = runners[0].Owner;
         var start = new SceneObject("Start");
         RunnerParts.Roof(start, -12, 10, RunnerParts.RaceWidth);

@@ -18,7 +18,8 @@ public static class RunnerMoves
     public const float DodgeWidth = 1.6f, DodgeLength = 7.8f;
 
     /// <summary>The vault, from a wall's face: up over a wall 2.2 high and 0.8 deep, and down on its far side.</summary>
-    public static readonly Vector3[] VaultRoute = [new(0, 1, 0.1f), new(0, 2.3f, 0.35f), new(0, 2.85f, 0.9f), new(0, 2.75f, 1.6f), new(0, 1.6f, 2.2f), new(0, 0.4f, 2.5f), new(0, 0, 2.6f)];
+    public static readonly Vector3[] VaultRoute =
+        [new(0, 1, 0.1f), new(0, 2.3f, 0.35f), new(0, 2.85f, 0.9f), new(0, 2.75f, 1.6f), new(0, 1.6f, 2.2f), new(0, 0.4f, 2.5f), new(0, 0, 2.6f)];
 
     /// <summary>How long a run along a side wall lasts, and with it a dodge's freedom from what is in its way.</summary>
     public const float SideMoveSeconds = 1.6f;

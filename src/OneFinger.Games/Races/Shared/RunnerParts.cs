@@ -115,7 +115,8 @@ public static class RunnerParts
             part.Sign(new Label(bonus.ToText(), 1.2f) { Color = Palette.White }, new(x - BoxLength / 2 - 0.06f, BoxTop - 0.9f, 0)).Owner.Turned(0, 90, 0);
         }
         var back = FirstBox + BoxLength * Boxes + 0.5f;
-        part.Child("Backboard").At(back, BoxTop + 2).OnLayer(Layers.Wall).Showing(Shapes.Box(1, 8, width + 2, 0.3f), Patterns.Chequered(1.5f)).With(new BoxCollider(1, 30, width + 2));
+        part.Child("Backboard").At(back, BoxTop + 2).OnLayer(Layers.Wall)
+            .Showing(Shapes.Box(1, 8, width + 2, 0.3f), Patterns.Chequered(1.5f)).With(new BoxCollider(1, 30, width + 2));
         Dead(part, new(FirstBox / 2 + JumpEdge / 2, BoxTop - 4, 0), new(FirstBox - JumpEdge, 2, width));
         return part;
     }
@@ -133,7 +134,8 @@ public static class RunnerParts
         var length = to - from;
         var roof = part.Child("Roof").At((from + to) / 2, -RoofDepth / 2).OnLayer(Layers.Ground).With(new BoxCollider(length, RoofDepth, width));
         roof.Showing(Shapes.Box(length, RoofDepth, width, 0.1f), Patterns.Checker(Palette.Track, 1.6f));
-        roof.Child("Building").At(0, -BuildingDepth / 2).Showing(Shapes.Box(length - 0.6f, BuildingDepth, width - 0.6f), Patterns.Grid(Walls[(int)MathF.Abs(from * 7) % Walls.Length].Lighter(0.35f), 1.4f));
+        var wall = Walls[(int)MathF.Abs(from * 7) % Walls.Length].Lighter(0.35f);
+        roof.Child("Building").At(0, -BuildingDepth / 2).Showing(Shapes.Box(length - 0.6f, BuildingDepth, width - 0.6f), Patterns.Grid(wall, 1.4f));
     }
 
     private static void SideWall(SceneObject part, float z, float from, float to, Color color) =>

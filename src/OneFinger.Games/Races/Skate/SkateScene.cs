@@ -16,6 +16,8 @@ public static class SkateScene
     /// <summary>Rides low, and now and then pushes off with the back foot.</summary>
     private static readonly Clip Ride = Clip.Loop(2.4f, Stance, Stance.Crouch(30).Lean(16).Squashed(0.04f), Stance, Push, Stance);
 
+    private static readonly Material Shine = new(Color.White) { Glow = 0.45f, Gloss = 0.7f };
+
     private static readonly Mesh Board = new Model()
         .Add(Shapes.Box(0.5f, 0.08f, 1.5f, 0.04f), Palette.Pink, new(0, 0.16f, 0))
         .Add(Shapes.Box(0.36f, 0.05f, 0.2f, 0.02f), Palette.Steel, new(0, 0.1f, 0.5f))
@@ -58,7 +60,8 @@ public static class SkateScene
         {
             var sample = path.At(d);
             var side = i % 2 == 0 ? 1 : -1;
-            root.Child("Flag").At(sample.Position + sample.Rotation * new Vector3(side * (PathWidth + 0.5f), 0, 0)).Showing(Props.Flag(Palette.Rainbow[i % Palette.Rainbow.Length]));
+            var at = sample.Position + sample.Rotation * new Vector3(side * (PathWidth + 0.5f), 0, 0);
+            root.Child("Flag").At(at).Showing(Props.Flag(Palette.Rainbow[i % Palette.Rainbow.Length]));
         }
     }
 
@@ -72,7 +75,8 @@ public static class SkateScene
             var side = MathF.Sin(i * 0.9f) * Range * 0.9f;
             var high = i % 4 == 3;
             var at = sample.Position + sample.Rotation * new Vector3(side, high ? HighStar + 0.9f : 0.9f, 0);
-            root.Child(PickupName).At(at).Scaled(0.7f).Showing(Props.Star, new Material(Color.White) { Glow = 0.45f, Gloss = 0.7f }).With(new SphereCollider(0.6f) { IsTrigger = true }, new Rotate { eulerAngles = new(0, 150, 0) });
+            root.Child(PickupName).At(at).Scaled(0.7f).Showing(Props.Star, Shine)
+                .With(new SphereCollider(0.6f) { IsTrigger = true }, new Rotate { eulerAngles = new(0, 150, 0) });
         }
     }
 }

@@ -114,7 +114,8 @@ public sealed class RunnerTests : StageTest
         {
             var player = Athletes.Create(0, null);
             var piece = new LevelPart(() => new SceneObject("Piece"), 5);
-            new SceneObject("Manager").Add(new RunnerGameManager { gameMode = GameMode.Endless, runners = [player], levelDefinition = new() { levelParts = [], endlessParts = [piece, piece] } });
+            var course = new RunnerLevelDefinition { levelParts = [], endlessParts = [piece, piece] };
+            new SceneObject("Manager").Add(new RunnerGameManager { gameMode = GameMode.Endless, runners = [player], levelDefinition = course });
             GameScreens.Add("", Gesture.None, HudParts.Score, ResultScreen.Stars);
         });
         Frames(2);
