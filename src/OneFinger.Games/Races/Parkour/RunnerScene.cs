@@ -25,9 +25,9 @@ public static class RunnerScene
         Surroundings(Skies.All.ForLevel(), 260);
 
         var play = Camera(player, new(-6.6f, 7.2f, -0.8f), new(5, 0.4f, -0.8f));
-        // The finish view looks down on the boxes from the side, with the player above the result card.
-        var end = VirtualCamera.Following(player, new(-5.5f, 3.2f, -7.5f), fieldOfView: 56);
-        (end.Lag, end.LookAt, end.LookOffset) = (new(0.25f), player, new(0.5f, -1, 0));
+        // The finish view looks down on the boxes from behind and within the arch posts, with the player above the result card.
+        var end = VirtualCamera.Following(player, new(-6, 7.5f, -3.6f), fieldOfView: 56);
+        (end.Lag, end.LookAt, end.LookOffset) = (new(0.25f), player, new(0.5f, -0.8f, 0));
         new SceneObject("Manager").With(new RunnerGameManager
         {
             gameMode = GameMode.Progress,

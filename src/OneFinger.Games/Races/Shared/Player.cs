@@ -84,7 +84,10 @@ public sealed class Player : Runner
             case ObstacleType.DodgeR or ObstacleType.DodgeRL: Side(DodgeRight); break;
             case var _ when Game.gameMode == GameMode.Endless: Unhindered(DodgeRight, sideMoveSeconds); break;
             case var _ when energy == 0: Sounds.Refuse.Play(0.6f); break;
-            default: Boost(); break;
+            default:
+                Boost();
+                TutorialUI.Instance.ShowTutorial(TutorialUI.None);
+                break;
         }
     }
 
@@ -101,6 +104,9 @@ public sealed class Player : Runner
         var added = Math.Min(energy + gain, 100) - energy;
         energy += added;
         InGameUI.Existing?.UpdateEnergy(energy, added);
+
+        // A full gauge in a race is worth spending, so the hint says how.
+        if (energy == 100 && Game.gameMode == GameMode.Progress) TutorialUI.Instance.ShowTutorial(TutorialUI.SwipeRight);
     }
 
     protected override void OnPhysicsStep()

@@ -112,7 +112,8 @@ public static class RunnerParts
             box.Showing(Shapes.Box(BoxLength - 0.1f, 12, width, 0.2f), i % 2 == 0 ? Palette.Coin : Palette.Orange.Lighter(0.15f));
             box.Child("Top").At(0, 6.02f).Showing(Shapes.Box(BoxLength - 0.5f, 0.04f, width - 0.4f), Palette.Track, castsShadow: false);
             Zones.Box(bonus.ToText(), new(x, BoxTop + 0.25f, 0), new(BoxLength, 0.5f, width)).OnLayer(RaceLayers.RewardBox).Under(part);
-            part.Sign(new Label(bonus.ToText(), 1.2f) { Color = Palette.White }, new(x - BoxLength / 2 - 0.06f, BoxTop - 0.9f, 0)).Owner.Turned(0, 90, 0);
+            // On the box's top, read from the run-up.
+            part.Sign(new Label(bonus.ToText(), 2.2f) { Color = Palette.White }, new(x, BoxTop + 0.05f, 0)).Owner.Turned(90, 90, 0);
         }
         var back = FirstBox + BoxLength * Boxes + 0.5f;
         part.Child("Backboard").At(back, BoxTop + 2).OnLayer(Layers.Wall)
