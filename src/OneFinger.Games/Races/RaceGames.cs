@@ -1,3 +1,7 @@
+using OneFinger.Games.Races.Lane;
+using OneFinger.Games.Races.Parkour;
+using OneFinger.Games.Races.Skate;
+
 namespace OneFinger.Games.Races;
 
 /// <summary>The runs and races.</summary>
@@ -5,5 +9,9 @@ public static class RaceGames
 {
     public static GameInfo[] All =>
     [
+        new("runner", "Runner", Family.Races, Ends.WonOrLost, RunnerScene.Build, RunnerScene.BuildEndless),
+        new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
+        new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
+        new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
     ];
 }

@@ -13,7 +13,7 @@ public sealed record LevelDef(params int[] levelParts);
 /// <summary>The recipe for a course that is put together from parts along x.</summary>
 public sealed class RunnerLevelDefinition
 {
-    private const float Start = 10, GrowthPerLevel = 20, LongestCourse = 2000;
+    private const float Start = 10;
 
     public required LevelPart[] levelParts;
     public LevelPart[] endlessParts = [];
@@ -21,12 +21,18 @@ public sealed class RunnerLevelDefinition
     public float levelLength = 200;
     public LevelDef[] levels = [];
 
+    /// <summary>How much longer each level's course is than the one before.</summary>
+    public float growthPerLevel = 20;
+
+    /// <summary>No course grows beyond this.</summary>
+    public float longestCourse = 2000;
+
     /// <summary>Builds a whole course; the same level always gets the same one.</summary>
     public SceneObject GenerateLevel(int level) => Scene.Spawn(() =>
     {
         Rng.Play.Seed(level);
         var root = new SceneObject(level.ToText());
-        var end = MathF.Min(levelLength + GrowthPerLevel * level - GrowthPerLevel, LongestCourse);
+        var end = MathF.Min(levelLength + growthPerLevel * level - growthPerLevel, longestCourse);
         var x = Start;
         while (x < end)
         {
