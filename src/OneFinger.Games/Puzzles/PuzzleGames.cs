@@ -1,5 +1,6 @@
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
+using OneFinger.Games.Puzzles.Seesaw;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
 
@@ -14,5 +15,6 @@ public static class PuzzleGames
         new("guess", "Guess", Family.Puzzles, Ends.WonOrLost, GuessScene.Build),
         new("symmetry", "Symmetry", Family.Puzzles, Ends.WonOrLost, SymmetryScene.Build),
         new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
+        new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
     ];
 }
