@@ -1,4 +1,5 @@
 using OneFinger.Games.Courses.Glide;
+using OneFinger.Games.Courses.Hover;
 
 namespace OneFinger.Games.Courses;
 
@@ -8,5 +9,6 @@ public static class CourseGames
     public static GameInfo[] All =>
     [
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
+        new("hover", "Hover", Family.Courses, Ends.WonOrLost, HoverScene.Build),
     ];
 }
