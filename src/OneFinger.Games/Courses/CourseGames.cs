@@ -1,4 +1,5 @@
 using OneFinger.Games.Courses.Glide;
+using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
 
 namespace OneFinger.Games.Courses;
@@ -10,5 +11,6 @@ public static class CourseGames
     [
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
         new("hover", "Hover", Family.Courses, Ends.WonOrLost, HoverScene.Build),
+        new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
     ];
 }
