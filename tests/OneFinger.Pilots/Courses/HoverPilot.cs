@@ -9,10 +9,12 @@ namespace OneFinger.Pilots.Courses;
 [PilotOf("hover")]
 public sealed class HoverPilot : Pilot
 {
-    private const int Lag = 9;
-    private const float Fall = 20, Clearance = 1.3f, Hover = 1.3f, Beneath = 2.2f, HighestClimbAfter = 3;
+    private const int Lag = 9, PressGap = 8;
+    private const float Fall = 20, Clearance = 1.3f, Hover = 1, Highest = 4.9f, Beneath = 2.2f, HighestClimbAfter = 3, FinalApproach = 0.6f;
 
     private readonly bool[] planned = new bool[Lag];
+    private HoverBasket? dropping;
+    private int pressedAt = -PressGap;
     private int frame;
 
     private static HoverGameManager Course => HoverGameManager.Instance;
@@ -26,7 +28,10 @@ public sealed class HoverPilot : Pilot
         while (true)
         {
             var (y, speed) = Predict(ball.Position.Y, body.IsKinematic ? 0 : body.Velocity.Y);
-            var hold = y < Target(y, speed);
+            // Presses come no faster than the finger allows, so that each lands just when it was planned.
+            var wasDown = planned[(frame + Lag - 1) % Lag];
+            var hold = y < Target(y, speed) && (wasDown || frame - pressedAt >= PressGap);
+            if (hold && !wasDown) pressedAt = frame;
             planned[frame++ % Lag] = hold;
             Finger.Hold(hold);
             yield return Wait.Frame;
@@ -44,18 +49,24 @@ public sealed class HoverPilot : Pilot
         return (y, speed);
     }
 
+    private static float FallTime(float drop, float speed) => (speed + MathF.Sqrt(MathF.Max(0, speed * speed + 2 * Fall * drop))) / Fall;
+
     private static float Gap(WallGenerator wall)
     {
         var upper = wall.Owner.Children[0];
         return upper.Position.Y - upper.LocalScale.Y / 2 - wall.gap / 2;
     }
 
-    private static float Target(float y, float speed)
+    private float Target(float y, float speed)
     {
         var pace = 2 + GameManager.Score / 100f;
         var wall = Course.walls.Where(w => w.Position.Z > -Clearance).MinBy(w => w.Position.Z)!;
         var gap = Gap(wall);
-        const float Around = HoverModels.RimRadius + HoverModels.BallRadius + 0.3f;
+        const float Around = HoverModels.RimRadius + HoverModels.BallRadius + 0.1f, AboveRim = HoverModels.BallRadius + 0.15f;
+
+        // Once it has let go for a hoop it falls all the way through.
+        if (dropping is { scored: false, Position.Z: > -Around }) return float.NegativeInfinity;
+        dropping = null;
 
         // Under a hoop it waits for the hoop to pass before it climbs, or the rim would hold it down.
         if (Course.baskets.Find(b => MathF.Abs(b.Position.Z) < Around && y < b.Position.Y) is { } above) return above.Position.Y - Beneath;
@@ -68,12 +79,15 @@ public sealed class HoverPilot : Pilot
         var after = Course.walls.Where(w => w.Position.Z > basket.Position.Z).MinBy(w => w.Position.Z);
         if (after is not null && Gap(after) - rim > HighestClimbAfter && y > rim) return Math.Max(gap, rim + Hover);
 
+        // Too low to rise past the rim before the hoop arrives: it lets this one go by underneath.
         var z = basket.Position.Z - pace * Lag / 60f;
-        if (y < rim + 0.4f && z < Around + 0.3f) return rim - Beneath;
+        var climb = MathF.Max(0, rim + AboveRim - y) / Course.ball.jumpSpeed;
+        if (y < rim + AboveRim && z - pace * climb < Around) return rim - Beneath;
 
-        // It lets go when a fall from here would meet the rim just as the hoop arrives.
-        var drop = y - rim;
-        var fallTime = (speed + MathF.Sqrt(MathF.Max(0, speed * speed + 2 * Fall * drop))) / Fall;
-        return z > pace * fallTime ? rim + Hover : float.NegativeInfinity;
+        // It hovers over the hoop's path, then climbs until a fall from where it lets go would meet the rim just as the hoop arrives.
+        var (arrival, fall) = (z / pace, FallTime(y - rim, speed));
+        if (fall < arrival) return arrival > FinalApproach ? rim + Hover : Highest;
+        dropping = basket;
+        return float.NegativeInfinity;
     }
 }
