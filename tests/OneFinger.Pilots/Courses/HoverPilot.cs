@@ -69,7 +69,7 @@ public sealed class HoverPilot : Pilot
         dropping = null;
 
         // Under a hoop it waits for the hoop to pass before it climbs, or the rim would hold it down.
-        if (Course.baskets.Find(b => MathF.Abs(b.Position.Z) < Around && y < b.Position.Y) is { } above) return above.Position.Y - Beneath;
+        if (Course.baskets.Find(b => MathF.Abs(b.Position.Z) < Around && y < b.Position.Y) is { } above) return MathF.Min(gap, above.Position.Y - Beneath);
 
         var basket = Course.baskets.Where(b => b.Position.Z > -0.3f && !b.scored).MinBy(b => b.Position.Z);
         if (basket is null || basket.Position.Z > wall.Position.Z) return gap;

@@ -29,7 +29,7 @@ public static class HoverModels
         return ball.With(new SphereCollider(BallRadius), new Body { Frozen = Axes.X | Axes.Z, IsKinematic = true });
     }
 
-    /// <summary>Two pillars with an opening between them, spikes above and below, and the stretch of floor and ceiling that goes with them.</summary>
+    /// <summary>Two pillars with an opening between them, spikes above and below, and the stretch of floor and ceiling up to the wall before.</summary>
     public static Template Wall(float spacing, float height) => () =>
     {
         var wall = new SceneObject("Wall").With(new WallGenerator { h = height });
@@ -37,7 +37,7 @@ public static class HoverModels
             wall.Child(name).Tagged(Tags.Trap).Showing(Pillar, Material.Glossy(Palette.Danger)).With(new BoxCollider(PillarWidth, 1, PillarWidth));
         foreach (var side in (int[])[-1, 1])
         {
-            var row = wall.Child(side < 0 ? "Floor" : "Ceiling").At(0, side * (height / 2 + 0.35f)).Tagged(Tags.Trap)
+            var row = wall.Child(side < 0 ? "Floor" : "Ceiling").At(0, side * (height / 2 + 0.35f), -spacing / 2).Tagged(Tags.Trap)
                 .With(new BoxCollider(2, 0.5f, spacing));
             row.Child("Rail").At(0, side * 0.3f).Showing(Shapes.Box(2.2f, 0.3f, spacing, 0.08f), Patterns.Hazard(1));
             for (var i = 0; i < (int)spacing; i++)
@@ -45,6 +45,9 @@ public static class HoverModels
         }
         return wall;
     };
+
+    /// <summary>The sea under everything, which ends a fall that somehow gets past the spikes.</summary>
+    public static SceneObject Sea(float y) => new SceneObject("Sea").At(0, y - 0.5f).Tagged(Tags.Trap).With(new BoxCollider(40, 1, 400));
 
     /// <summary>A floating hoop with a net; the ball scores by entering its rim from above and then its net.</summary>
     public static SceneObject Basket()

@@ -5,7 +5,7 @@ namespace OneFinger.Games.Courses.Hover;
 /// <summary>A ball over the sea, seen from its side and a little behind, with the course coming at it from the right.</summary>
 public static class HoverScene
 {
-    private const float WallSpacing = 10, ColumnHeight = 12, LeadIn = 10;
+    private const float WallSpacing = 10, ColumnHeight = 12, LeadIn = 10, SeaLevel = -9;
 
     public static void Build()
     {
@@ -23,8 +23,8 @@ public static class HoverScene
         });
 
         var play = VirtualCamera.Fixed(new(9, 1, -5), aimAt: new(0, 0, 2.6f), fieldOfView: 64);
-        var end = VirtualCamera.Following(ball, new(3.2f, 1, -2.6f), aimAt: Vector3.Zero).Disabled();
-        var goal = new LevelGoal { measure = () => GameManager.Score, goal = LevelGoal.ForLevel(first: 6, step: 2, cap: 20) };
+        var end = VirtualCamera.Following(ball, new(5.5f, 1.2f, -4.5f), aimAt: Vector3.Zero).Disabled();
+        var goal = new LevelGoal { measure = () => GameManager.Score, goal = LevelGoal.ForLevel(first: 6, step: 1, cap: 15) };
         new SceneObject("Manager").With(
             new HoverGameManager
             {
@@ -42,8 +42,9 @@ public static class HoverScene
 
         Scene.Current.Atmosphere.Fog = (25, 120);
         Scene.Current.Atmosphere.Shadows = (3, 30);
-        Scenery.Sea(-9);
-        Scenery.Islands(8, new(new(-70, -9, -10), new(-25, -9, 120)));
+        Scenery.Sea(SeaLevel);
+        HoverModels.Sea(SeaLevel);
+        Scenery.Islands(8, new(new(-70, SeaLevel, -10), new(-25, SeaLevel, 120)));
         Scenery.Clouds(12, new(new(-40, -4, -5), new(-12, 12, 90)), size: 2.4f);
         GameScreens.Add("Hold to rise, drop through the hoops", Gesture.Hold, HudParts.Progress | HudParts.Score, ResultScreen.CoinsAndScore);
     }
