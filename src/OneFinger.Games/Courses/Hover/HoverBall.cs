@@ -4,6 +4,7 @@ namespace OneFinger.Games.Courses.Hover;
 public sealed class HoverBall : Component
 {
     private const int MostPerBasket = 5, TrailFromCombo = 3;
+    private const float Pull = 20;
 
     public required Sound winAudio, hitAudio;
 
@@ -26,7 +27,7 @@ public sealed class HoverBall : Component
     protected override void OnFirstFrame()
     {
         ps.Owner.Detach();
-        Gravity.Down = 20;
+        Gravity.Down = Pull;
     }
 
     protected override void OnFrame()

@@ -17,14 +17,14 @@ public static class HoverScene
             winAudio = Sounds.Chime,
             hitAudio = Sounds.Knock,
             ps = new SceneObject("Score Burst").Add(new Particles(Fx.Confetti with { Burst = 30, Speed = (3, 7) }) { PlaysWhenShown = false }),
-            trailPs = ball.Children[2],
+            trailPs = ball.FindChild("Trail")!,
             rotateSpeed = new(-6, 0, 0),
             jumpSpeed = 6,
         });
 
         var play = VirtualCamera.Fixed(new(9, 1, -5), aimAt: new(0, 0, 2.6f), fieldOfView: 64);
         var end = VirtualCamera.Following(ball, new(5.5f, 1.2f, -4.5f), aimAt: Vector3.Zero).Disabled();
-        var goal = new LevelGoal { measure = () => GameManager.Score, goal = LevelGoal.ForLevel(first: 6, step: 1, cap: 15) };
+        var goal = new LevelGoal { measure = () => GameManager.Score, goal = LevelGoal.ForLevel(first: 4, step: 1.2f, cap: 15) };
         new SceneObject("Manager").With(
             new HoverGameManager
             {

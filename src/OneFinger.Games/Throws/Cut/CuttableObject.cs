@@ -30,6 +30,8 @@ public sealed class CuttableObject : Component
     public void Cut()
     {
         Haptics.Play(HapticType.MediumImpact);
+        Sounds.Slice.Play();
+        Fx.Splash.Tinted(capMaterial.Color).PlayAt(Position, scale: 0.5f);
         var normal = dir != 0 ? Owner.Right : Owner.Forward;
         foreach (var piece in Cut(Owner, Position, normal, finish: true))
         {
