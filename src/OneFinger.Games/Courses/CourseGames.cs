@@ -1,4 +1,6 @@
 using OneFinger.Games.Courses.Glide;
+using OneFinger.Games.Courses.HotBalloon;
+using OneFinger.Games.Courses.Hover;
 
 namespace OneFinger.Games.Courses;
 
@@ -8,5 +10,7 @@ public static class CourseGames
     public static GameInfo[] All =>
     [
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
+        new("hover", "Hover", Family.Courses, Ends.WonOrLost, HoverScene.Build),
+        new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
     ];
 }

@@ -1,4 +1,5 @@
 using OneFinger.Games.Throws.Cannon;
+using OneFinger.Games.Throws.Cut;
 using OneFinger.Games.Throws.Dart;
 using OneFinger.Games.Throws.Drill;
 using OneFinger.Games.Throws.Hook;
@@ -16,5 +17,6 @@ public static class ThrowGames
         new("cannon", "Cannon", Family.Throws, Ends.WonOrLost, CannonScene.Build),
         new("hoop", "Hoop", Family.Throws, Ends.Never, HoopScene.Build),
         new("drill", "Drill", Family.Throws, Ends.WonOrLost, DrillScene.Build),
+        new("cut", "Cut", Family.Throws, Ends.Lost, CutScene.Build),
     ];
 }
