@@ -53,7 +53,11 @@ public sealed class FitItLevel2 : Component
         Sounds.Knock.Play(0.4f);
     }
 
-    private void Open() => _co = Run(MoveCO());
+    private void Open()
+    {
+        _co = Run(MoveCO());
+        Sounds.Whoosh.Play(0.3f);
+    }
 
     private IEnumerable<Wait> LevelStartCO()
     {

@@ -17,8 +17,11 @@ public static class FitItModels
     public const float LaunchZ = 3.6f, LaneEnd = -0.5f;
 
     private const float MouthRadius = 0.52f, ThroatRadius = 0.23f, FunnelDepth = 0.5f;
-    private const float LaneWidth = 0.62f, RailHeight = 0.12f, PlankSize = 0.88f;
+    private const float LaneWidth = 0.62f, RailHeight = 0.12f;
     private const float GateScale = 2;
+
+    /// <summary>Wider than a lane, so that a ball crosses while the gate is still coming or already going.</summary>
+    private static readonly Vector3 PlankSize = new(1, 0.1f, 0.88f);
 
     private static readonly Mesh Funnel = new Model()
         .Add(Shapes.Lathe([new(ThroatRadius, -FunnelDepth - 0.2f), new(ThroatRadius, -FunnelDepth), new(MouthRadius, 0), new(MouthRadius + 0.06f, 0.04f),
@@ -104,7 +107,7 @@ public static class FitItModels
             .With(new Body { IsKinematic = true });
         // The plank lies flat in the frame, whatever the gate's own turn.
         var (plank, undo) = (gate.Child("Plank"), Quaternion.Euler(FitItLevel2.ShutAngles).Inverted);
-        var size = new Vector3(PlankSize, 0.1f, PlankSize) / GateScale;
+        var size = PlankSize / GateScale;
         (plank.LocalRotation, plank.LocalPosition) = (undo, undo * new Vector3(0, -size.Y / 2, 0));
         plank.Showing(Shapes.Box(size, 0.01f), Patterns.Hazard(0.2f)).With(new BoxCollider(size));
 

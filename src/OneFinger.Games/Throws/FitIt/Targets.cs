@@ -55,7 +55,9 @@ public sealed class RotateTarget : EntryCounter
 
     protected override void OnFrame()
     {
-        if (Pointer.Held && GameManager.Instance.IsPlaying) Owner.Turn(0, speed * Clock.Delta, 0);
+        if (!Pointer.Held || !GameManager.Instance.IsPlaying) return;
+        Owner.Turn(0, speed * Clock.Delta, 0);
+        if (Pointer.Pressed) Sounds.Click.Play(0.5f);
     }
 }
 

@@ -68,6 +68,7 @@ public sealed class SkimStone : Component
         var indicator = ShootIndicator.Instance;
         var p = indicator.Stop();
         indicator.Hide();
+        Sounds.Click.Play();
         tapped = false;
         _bounce = Math.Clamp((p + 1) * (bounce + StoneGameManager.SpeedLvl * 0.05f) * 0.5f, bounce, 15);
         Run(ThrowCO(p));
