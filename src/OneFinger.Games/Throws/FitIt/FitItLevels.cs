@@ -24,7 +24,7 @@ public static class FitItLevels
     public static readonly FitItLayout[] All =
     [
         // Every ball comes from one ring: turn the funnel under it and wait.
-        new Carousel([0, 0, 0, 0, 0, 0], TurnSpeed: 90, StartYaw: -120, Skies.Day),
+        new Carousel([0, 0, 0, 0, 0, 0], TurnSpeed: 90, StartYaw: -90, Skies.Day),
 
         // Hold for the near lane, let go for the far one.
         new Chute([Lane.Held, Lane.Open], Interval: 1.2f, Shuttle: 0.5f, Skies.Sunset),

@@ -11,10 +11,10 @@ public static class FitItScene
         var machine = new SceneObject("Machine");
         var (play, end, hint) = layout switch
         {
-            Carousel => (VirtualCamera.Fixed(new(0, 8.6f, -2.6f), aimAt: new(0, 0.6f, 0.15f), fieldOfView: 50),
-                VirtualCamera.Fixed(new(0, 6.4f, -3.4f), aimAt: new(0, 0.4f, 0.3f), fieldOfView: 50), "Hold to turn the funnel"),
+            Carousel => (VirtualCamera.Fixed(new(0, 8.6f, -2.4f), aimAt: new(0, 0.6f, 1.2f), fieldOfView: 50),
+                VirtualCamera.Fixed(new(0, 7.6f, -3.6f), aimAt: new(0, 0.4f, -0.5f), fieldOfView: 52), "Hold to turn the funnel"),
             _ => (VirtualCamera.Fixed(new(0, 5.4f, -4.9f), aimAt: new(0, 0.5f, 1.7f), fieldOfView: 56),
-                VirtualCamera.Fixed(new(0, 3.8f, -4.2f), aimAt: new(0, 0.5f, 0.2f), fieldOfView: 56), "Bridge the gap for each ball"),
+                VirtualCamera.Fixed(new(0, 4.6f, -4.8f), aimAt: new(0, 0.3f, -1.4f), fieldOfView: 56), "Bridge the gap for each ball"),
         };
         end.Disabled();
 

@@ -31,7 +31,7 @@ public static class StoneScene
             holder = hand,
         });
 
-        var aim = VirtualCamera.Following(stone, new(0.15f, 0.85f, -3.5f), aimAt: new(-0.2f, -0.5f, 3), fieldOfView: 58);
+        var aim = VirtualCamera.Following(stone, new(0.25f, 1.25f, -4.6f), aimAt: new(-0.2f, -1.5f, 3), fieldOfView: 58);
         aim.Lag = new(0.3f);
         var chase = VirtualCamera.Following(stone, new(0.8f, 1.35f, -2.7f), aimAt: new(0, -1.2f, 3.2f), fieldOfView: 60).Disabled();
         (chase.FollowAxes, chase.Lag, chase.BlendTime) = (new(1, 0.3f, 1), new(0.12f, 0.4f, 0.1f), 0.5f);
