@@ -9,6 +9,8 @@ public sealed class Cup : Component
     public const string BestZone = "5";
 
     private const int BestPoints = 5;
+    private static readonly Vector3 Flop = new(0, 1.2f, -0.6f);
+
     private const float SlowestSwipe = 700, RestingSpeed = 0.5f, ProbeLift = 5, ProbeLength = 10, PerfectLinger = 3;
 
     /// <summary>Animates the rider while the cup rolls.</summary>
@@ -91,8 +93,9 @@ public sealed class Cup : Component
         if (animator is null) return;
         animator.Enabled = !active;
         if (ragdoll is not { } limbs) return;
-        limbs.State = active ? RagdollState.Dead : RagdollState.Animated;
-        limbs.IsSolid = active;
+        // The rider slumps back over the rim rather than sinking out of sight.
+        if (active) limbs.Collapse(Flop);
+        else (limbs.State, limbs.IsSolid) = (RagdollState.Animated, false);
     }
 
     public IEnumerable<Wait> ChangeTurnCO()

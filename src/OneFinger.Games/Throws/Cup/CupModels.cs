@@ -14,7 +14,7 @@ public static class CupModels
     /// <summary>How fast a cup slows, as a share of its speed each second.</summary>
     public const float Slowing = 0.8f;
 
-    private const float CupScale = 1.15f, WallHeight = 1, RiderScale = 0.8f;
+    private const float CupScale = 1.15f, WallHeight = 1, SeatHeight = 0.8f, RiderScale = 0.8f;
     private const int Walls = 8;
 
     private static readonly Mesh[] Shells = [Props.Cup(Palette.Player), Props.Cup(Palette.Orange)];
@@ -30,8 +30,10 @@ public static class CupModels
     public static SceneObject Piece(Vector2 rivalPower)
     {
         var cup = new SceneObject("Cup").With(
-            new Body { Mass = 12, Drag = Slowing, AngularDrag = 3, CentreOfMass = new(0, 0.15f, 0) },
+            new Body { Mass = 25, Drag = Slowing, AngularDrag = 3, CentreOfMass = new(0, 0.15f, 0) },
             new CylinderCollider(CupRadius * 0.75f, 0.12f) { Centre = new(0, 0.06f, 0), Surface = Surface.Slippery });
+        // A seat inside, on which a limp rider slumps with its head over the rim.
+        cup.Child("Seat").With(new CylinderCollider(0.3f, SeatHeight) { Centre = Vector3.Up * SeatHeight / 2 });
         for (var i = 0; i < Walls; i++)
         {
             var angle = i * 360f / Walls;
