@@ -29,6 +29,8 @@ public static class StoneScene
             animator = figure.Animator,
             psPower = hand.Effect(Fx.Sparkle with { Burst = 0, Rate = 30, Speed = (0.5f, 1.5f), Size = (0.06f, 0.14f), Area = new(0.15f) }),
             holder = hand,
+            drag = place.Keep,
+            perfectDrag = place.PerfectKeep,
         });
 
         var aim = VirtualCamera.Following(stone, new(0.25f, 1.25f, -4.6f), aimAt: new(-0.2f, -1.5f, 3), fieldOfView: 58);
