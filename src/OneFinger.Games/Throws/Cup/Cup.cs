@@ -9,9 +9,10 @@ public sealed class Cup : Component
     public const string BestZone = "5";
 
     private const int BestPoints = 5;
-    private static readonly Vector3 Flop = new(0, 1.2f, -0.6f);
-
     private const float SlowestSwipe = 700, RestingSpeed = 0.5f, ProbeLift = 5, ProbeLength = 10, PerfectLinger = 3;
+
+    /// <summary>The push with which a rider going limp slumps back over the rim.</summary>
+    private static readonly Vector3 Flop = new(0, 1.2f, -0.6f);
 
     /// <summary>Animates the rider while the cup rolls.</summary>
     public Animator? animator;
@@ -93,7 +94,6 @@ public sealed class Cup : Component
         if (animator is null) return;
         animator.Enabled = !active;
         if (ragdoll is not { } limbs) return;
-        // The rider slumps back over the rim rather than sinking out of sight.
         if (active) limbs.Collapse(Flop);
         else (limbs.State, limbs.IsSolid) = (RagdollState.Animated, false);
     }
