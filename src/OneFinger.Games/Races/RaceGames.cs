@@ -1,6 +1,7 @@
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Skate;
+using OneFinger.Games.Races.Stack;
 
 namespace OneFinger.Games.Races;
 
@@ -13,5 +14,6 @@ public static class RaceGames
         new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
         new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
+        new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
     ];
 }
