@@ -131,6 +131,28 @@ internal sealed class Rigid
         if (!IsDynamic) WakeNeighbours();
     }
 
+    /// <summary>Whether the solver left this body somewhere.</summary>
+    public bool IsFinite
+    {
+        get
+        {
+            ref var data = ref Native.Data;
+            var (at, turn, speed, spin) = ((Vector3)data.Position, (Quaternion)data.Orientation, (Vector3)data.Velocity, (Vector3)data.AngularVelocity);
+            return float.IsFinite(at.X + at.Y + at.Z + turn.X + turn.Y + turn.Z + turn.W + speed.X + speed.Y + speed.Z + spin.X + spin.Y + spin.Z);
+        }
+    }
+
+    /// <summary>
+    /// Puts the body back where the step found it, at rest. A contact that no motion the body is allowed can answer (a body
+    /// frozen along x and in every turn, pressed against a wall) can give the solver an infinite mass to divide by.
+    /// </summary>
+    public void Recover()
+    {
+        (Native.Data.Position, Native.Data.Orientation) = (CentreBeforeStep, stepStartRotation);
+        (Native.Data.Velocity, Native.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        Native.ClearContactCache();
+    }
+
     public void Wake()
     {
         if (IsDynamic) Native.SetActivationState(true);

@@ -4,6 +4,42 @@ public sealed class PhysicsTests : StageTest
 {
     public enum Kind { Static, Kinematic, Dynamic, Controller }
 
+    [Fact]
+    public void ABodyFrozenAlongXAndInEveryTurnThatPushesABallOverAWallStaysWhereTheSolverCanReachIt()
+    {
+        Gravity.Down = 20;
+        Load(() =>
+        {
+            new SceneObject("Ground").At(0, -0.5f, 0).With(new BoxCollider(4, 1, 60));
+            new SceneObject("Wall").At(0, 0.4f, 10).With(new BoxCollider(3, 0.8f, 0.5f));
+            var ball = new SceneObject("Ball").At(0, 0.35f, 2).With(new Body { Frozen = Axes.X, Mass = 0.4f }, new SphereCollider(0.35f) { Surface = new(0.8f, 0.3f) });
+            new SceneObject("Pusher").With(
+                new Body { Frozen = Axes.X | Axes.Rotation },
+                new CapsuleCollider(0.35f, 1.8f) { Centre = new(0, 0.9f, 0), Surface = Surface.Slippery },
+                new Dribbler { ball = ball });
+        });
+        var pusher = Scene.Find("Pusher")!;
+        for (var i = 0; i < 300; i++)
+        {
+            Frames(1);
+            Assert.True(float.IsFinite(pusher.Position.Z), $"Frame {i}: {pusher.Position}.");
+        }
+        Assert.InRange(pusher.Position.Z, 8.5f, 10);
+    }
+
+    /// <summary>Walks on and keeps shoving the ball ahead of it.</summary>
+    private sealed class Dribbler : Component
+    {
+        public required SceneObject ball;
+
+        protected override void OnPhysicsStep() => Get<Body>().Velocity = Get<Body>().Velocity with { Z = 5 };
+
+        protected override void OnContactStay(Contact contact)
+        {
+            if (contact.Other == ball) ball.Get<Body>().Velocity = new(0, 1.5f, 7.5f);
+        }
+    }
+
     [Theory]
     [InlineData(Kind.Static, Kind.Static, false)]
     [InlineData(Kind.Static, Kind.Kinematic, true)]
