@@ -1,3 +1,4 @@
+using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Skate;
@@ -15,5 +16,6 @@ public static class RaceGames
         new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
+        new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
     ];
 }

@@ -64,6 +64,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     protected virtual FailRoutine OnFail => FailRoutine.Follow;
     protected virtual bool ResetsClassScore => true;
 
+    /// <summary>Whether turning every virtual camera off puts the main camera back where the scene put it.</summary>
+    protected virtual bool RestoresCamera => true;
+
     /// <summary>Whether points made before play began are dropped when it begins.</summary>
     protected virtual bool ResetsRunScore => true;
 
@@ -102,11 +105,11 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
         if (++Score > 1) ChangePhase(GamePhase.COMPLETE);
     }
 
-    /// <summary>With -1 the main camera also returns to where the scene put it.</summary>
+    /// <summary>With -1 the main camera also returns to where the scene put it, unless <see cref="RestoresCamera"/> is off.</summary>
     public override void SwitchCamera(int index)
     {
         base.SwitchCamera(index);
-        if (index == -1) (Camera.Main.Owner.LocalPosition, Camera.Main.Owner.LocalRotation) = initialCamera;
+        if (index == -1 && RestoresCamera) (Camera.Main.Owner.LocalPosition, Camera.Main.Owner.LocalRotation) = initialCamera;
     }
 
     /// <summary>Sets the combo and shows its banner for a moment.</summary>
