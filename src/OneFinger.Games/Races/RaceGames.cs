@@ -1,3 +1,4 @@
+using OneFinger.Games.Races.Batting;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Skate;
@@ -12,6 +13,8 @@ public static class RaceGames
         new("runner", "Runner", Family.Races, Ends.WonOrLost, RunnerScene.Build, RunnerScene.BuildEndless),
         new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
         new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
+        new("bat", "Bat", Family.Races, Ends.WonOrLost, BatScene.Build, BatScene.BuildEndless),
+        new("bat-endless", "Bat Endless", Family.Races, Ends.Lost, BatScene.Build, BatScene.BuildEndless) { FirstScene = 1 },
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
     ];
 }
