@@ -1,5 +1,6 @@
 using OneFinger.Games.Races.Batting;
 using OneFinger.Games.Races.Lane;
+using OneFinger.Games.Races.Mowing;
 using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Skate;
 
@@ -15,6 +16,8 @@ public static class RaceGames
         new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
         new("bat", "Bat", Family.Races, Ends.WonOrLost, BatScene.Build, BatScene.BuildEndless),
         new("bat-endless", "Bat Endless", Family.Races, Ends.Lost, BatScene.Build, BatScene.BuildEndless) { FirstScene = 1 },
+        new("mow", "Mow", Family.Races, Ends.WonOrLost, MowScene.Build, MowScene.BuildEndless),
+        new("mow-endless", "Mow Endless", Family.Races, Ends.Lost, MowScene.Build, MowScene.BuildEndless) { FirstScene = 1 },
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
     ];
 }
