@@ -24,9 +24,9 @@ public static class MowScene
         Scenery.Clouds(12, new(new(-20, 16, -70), new(300, 40, 70)), size: 3);
 
         var play = VirtualCamera.Following(mower.Owner, new(-5.4f, 6.6f, 0), aimAt: new(6, -0.4f, 0), fieldOfView: 60);
-        (play.Lag, play.Priority, play.FollowAxes) = (new(0.1f), 10, new(1, 1, 0));
+        (play.Lag, play.Priority, play.FollowAxes) = (new(0.1f), 10, new(1, 1, 0.6f));
         // Beside and behind the mower, high enough to show the lanes ahead, with the mower above the result card.
-        var end = VirtualCamera.Following(mower.Owner, new(-3, 5, -5.5f), aimAt: new(2, -0.8f, 0), fieldOfView: 55);
+        var end = VirtualCamera.Following(mower.Owner, new(-2.6f, 4.6f, -6.5f), aimAt: new(-0.9f, -1.3f, 0), fieldOfView: 55);
         var holder = new SceneObject("Level").With(new StepSmoothing());
         var manager = new SceneObject("Manager").Add(new MowGameManager
         {
