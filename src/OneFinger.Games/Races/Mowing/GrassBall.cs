@@ -15,7 +15,7 @@ public sealed class GrassBall : Component
     public float lead = 0.5f;
 
     /// <summary>It grows no bigger than this, so that an endless lawn stays in view.</summary>
-    public float maxScale = 9;
+    public float maxScale = 7;
 
     private MeshView material = null!;
 

@@ -33,6 +33,8 @@ public static class MowModels
 
     private static readonly Moves PusherMoves = new Moves(Clip.Loop(2, Pushing, Pushing.Squashed(-0.03f)))
         .While(Runner.RunFlag, Clips.Run.Changed(pose => pose.Lean(18).Arms(70, 8, 20)) with { Length = 0.62f })
+        .While(MowPlayer.WinFlag, Clips.Dance)
+        .While(MowPlayer.DownFlag, Clips.Despair)
         .On(Runner.DanceTrigger, Clips.Dance)
         .On(Runner.StumbleTrigger, Clips.Die);
 

@@ -3,7 +3,7 @@ namespace OneFinger.Games.Races.Mowing;
 /// <summary>The mower: dragged sideways over the lawn, it cuts away whatever it enters, and rolls its ball of clippings while the run lasts.</summary>
 public sealed class MowPlayer : SingletonComponent<MowPlayer>
 {
-    public const string RunFlag = "run";
+    public const string RunFlag = "run", WinFlag = "won", DownFlag = "down";
 
     /// <summary>Sideways units a pixel of drag.</summary>
     public float hSpeed = 0.01f;
@@ -26,6 +26,8 @@ public sealed class MowPlayer : SingletonComponent<MowPlayer>
     // A drag to the right steers toward -z, which is the right of the screen.
     protected override void OnFrame()
     {
+        animator.Set(WinFlag, Game.Leader.HasReachedBox);
+        animator.Set(DownFlag, Game.Leader.isDown);
         if (Pointer.Pressed) lastPos = Pointer.Position.X;
         else if (Pointer.Held && !Game.IsOver && !Game.Leader.HasReachedBox && !Game.Leader.isDown)
         {

@@ -23,7 +23,7 @@ public static class MowScene
         foreach (var side in (int[])[-1, 1]) Scenery.Woods(30, new(new(-10, -0.3f, side * 8), new(120, -0.3f, side * 34)));
         Scenery.Clouds(12, new(new(-20, 16, -70), new(300, 40, 70)), size: 3);
 
-        var play = VirtualCamera.Following(mower.Owner, new(-5.4f, 6.6f, 0), aimAt: new(6, -0.4f, 0), fieldOfView: 60);
+        var play = VirtualCamera.Following(mower.Owner, new(-5.2f, 6.8f, 1.3f), aimAt: new(6, -0.5f, -0.4f), fieldOfView: 60);
         (play.Lag, play.Priority, play.FollowAxes) = (new(0.1f), 10, new(1, 1, 0.6f));
         // Beside and behind the mower, high enough to show the lanes ahead, with the mower above the result card.
         var end = VirtualCamera.Following(mower.Owner, new(-2.6f, 4.6f, -6.5f), aimAt: new(-0.9f, -1.3f, 0), fieldOfView: 55);
@@ -42,7 +42,7 @@ public static class MowScene
         });
         if (isRace) manager.Owner.Add(new ProgressTracker(() => -holder.Position.X / MathF.Max(1, ProgressBar.Instance.maxProgression)));
         var hint = isRace ? "Drag to mow the grass, steer round the rocks" : "Drag to mow for as long as you can";
-        var hud = GameScreens.Add(hint, Gesture.Drag, isRace ? HudParts.Progress : HudParts.Score, ResultScreen.Stars);
+        var hud = GameScreens.Add(hint, Gesture.Drag, isRace ? HudParts.Progress | HudParts.Score : HudParts.Score, ResultScreen.Stars);
         ModeSwitch.Add(hud, isRace ? "Endless" : "Race", () => MowGameManager.Instance.SwitchMode());
     }
 }
