@@ -34,7 +34,7 @@ public static class BatScene
             conffettis = batter.Effect(Fx.Confetti, Vector3.Up * 3),
         });
         var hint = mode == GameMode.Progress ? "Drag to bat the enemies, miss the barriers" : "Drag to bat the enemies for as long as you last";
-        var parts = HudParts.Score | (mode == GameMode.Progress ? HudParts.Progress : HudParts.Level) | HudParts.ShootIndicator;
+        var parts = HudParts.Score | (mode == GameMode.Progress ? HudParts.Progress | HudParts.ShootIndicator : HudParts.Level);
         GameScreens.Add(hint, Gesture.Drag, parts, mode == GameMode.Progress ? ResultScreen.Coins : ResultScreen.CoinsAndScore);
     }
 

@@ -16,9 +16,6 @@ public sealed class MowPlayer : SingletonComponent<MowPlayer>
 
     private float lastPos;
 
-    /// <summary>Patches of grass cut in this run.</summary>
-    public int Cut { get; private set; }
-
     private static MowGameManager Game => MowGameManager.Instance;
 
     public void Begin() => animator.Set(RunFlag, true);
@@ -45,7 +42,6 @@ public sealed class MowPlayer : SingletonComponent<MowPlayer>
     {
         other.Owner.Hide();
         if (other.Owner.Name != MowModels.GrassName) return;
-        Cut++;
         clippings?.Play();
         Sounds.Slice.Play(0.35f, Rng.Looks.Range(0.9f, 1.2f));
     }

@@ -39,7 +39,7 @@ public sealed class MowTests : StageTest
         Start("mow");
         var patch = new SceneObject(MowModels.GrassName).At(0, 0, 0.2f).With(new BoxCollider(0.9f, 0.6f, 0.9f) { IsTrigger = true });
         Frames(3);
-        Assert.Equal((false, 1), (patch.IsShown, Mower.Cut));
+        Assert.False(patch.IsShown);
     }
 
     [Theory]
