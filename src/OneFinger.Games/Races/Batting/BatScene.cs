@@ -18,7 +18,7 @@ public static class BatScene
 
         var run = VirtualCamera.Following(batter, new(-5.2f, 4.4f, 0), aimAt: new(7, 0.2f, 0), fieldOfView: 60);
         (run.Lag, run.FollowAxes) = (new(0.1f), new(1, 1, 0));
-        var pitch = VirtualCamera.Fixed(new(-4.2f, 2.5f, -2.4f), new(6, 0.2f, 0.3f), fieldOfView: 58).Disabled();
+        var pitch = VirtualCamera.Fixed(new(-4.2f, 2.6f, -2.4f), new(6, -0.6f, 1.5f), fieldOfView: 58).Disabled();
         var flight = VirtualCamera.Following(ball.Owner, new(-2.6f, 0.9f, -2.2f), fieldOfView: 55).Disabled();
         (flight.LookAt, flight.Lag, flight.BlendTime) = (ball.Owner, new(0.02f), 0.3f);
         new SceneObject("Manager").Add(new BatGameManager

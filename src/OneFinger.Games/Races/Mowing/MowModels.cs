@@ -49,6 +49,7 @@ public static class MowModels
             .Scaled(2.5f).With(new GrassBall { radius = BallRadius });
         var kick = body.Child("KickPoint").OnLayer(Layers.UnseenByCasts).Add(new SphereCollider(0.2f) { IsTrigger = true });
         body.Add(new CharacterController(0.5f, 1.2f));
+        body.Child("Motor").Add(new SoundSource { Clip = Sounds.Motor, Loops = true, PlaysWhenShown = true });
         var runner = body.Add(new Runner { _animator = figure.Animator, kickPoint = kick, keepsLane = false, walkParticle = body.Effect(Fx.Dust, new(0, 0, -1.4f)) });
         body.Add(new MowPlayer { grassBall = ball.Get<GrassBall>(), animator = figure.Animator, clippings = body.Emitter(Clippings, new(0, 0.3f, 0.4f)) });
         return runner;
