@@ -83,4 +83,23 @@ public sealed class BatTests : StageTest
         Assert.True(BatGameManager.Score > 5);
         Assert.Equal(("You Run: " + BatGameManager.Score.ToText(), "e1"), (GameComplete.Instance._title.Text, Run.GetLevelName()));
     }
+
+    [Fact]
+    public void AnEndlessStretchThatComesRoundAgainHasAFreshEnemyWhereOneWasBattedAway()
+    {
+        Start("bat-endless");
+        Tap();
+        Frames(2);
+        var spot = Scene.Every<EnemySpot>().First(spot => spot.Owner.IsActive);
+        var standing = spot.Restock();
+        Assert.Same(standing, spot.Restock());
+
+        standing.DoRagdoll(true);
+        Frames(2);
+        var fresh = spot.Restock();
+        Assert.NotSame(standing, fresh);
+        Frames(2);
+        Assert.Equal((false, RagdollState.Animated), (fresh.IsKnocked, fresh.ragdoll.State));
+        Assert.Contains(fresh.Owner.Parent!, spot.Owner.Children);
+    }
 }
