@@ -1,5 +1,7 @@
+using OneFinger.Games.Races.Batting;
 using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
+using OneFinger.Games.Races.Mowing;
 using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Skate;
 using OneFinger.Games.Races.Stack;
@@ -14,6 +16,10 @@ public static class RaceGames
         new("runner", "Runner", Family.Races, Ends.WonOrLost, RunnerScene.Build, RunnerScene.BuildEndless),
         new("runner-endless", "Runner Endless", Family.Races, Ends.Lost, RunnerScene.Build, RunnerScene.BuildEndless) { FirstScene = 1 },
         new("lane", "Lane", Family.Races, Ends.WonOrLost, LaneScene.Build),
+        new("bat", "Bat", Family.Races, Ends.WonOrLost, BatScene.Build, BatScene.BuildEndless),
+        new("bat-endless", "Bat Endless", Family.Races, Ends.Lost, BatScene.Build, BatScene.BuildEndless) { FirstScene = 1 },
+        new("mow", "Mow", Family.Races, Ends.WonOrLost, MowScene.Build, MowScene.BuildEndless),
+        new("mow-endless", "Mow Endless", Family.Races, Ends.Lost, MowScene.Build, MowScene.BuildEndless) { FirstScene = 1 },
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),

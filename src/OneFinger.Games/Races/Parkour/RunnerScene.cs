@@ -40,7 +40,7 @@ public static class RunnerScene
         });
         Zones.Box(RaceLayers.DeadZone, new(150, -9, 0), new(400, 2, 40));
         var hud = GameScreens.Add("Swipe to jump, slide and vault", Gesture.Up, HudParts.Progress | HudParts.Energy | HudParts.Score, ResultScreen.Stars);
-        ModeButton(hud, "Endless");
+        ModeSwitch.Add(hud, "Endless", SwitchMode);
     }
 
     public static void BuildEndless()
@@ -61,7 +61,7 @@ public static class RunnerScene
             deadZone = Zones.Box(RaceLayers.DeadZone, new(0, -9, 0), new(120, 2, 40)),
         });
         var hud = GameScreens.Add("Swipe to jump, slide and dodge", Gesture.Up, HudParts.Score, ResultScreen.Stars);
-        ModeButton(hud, "Race");
+        ModeSwitch.Add(hud, "Race", SwitchMode);
     }
 
     private static VirtualCamera Camera(SceneObject player, Vector3 offset, Vector3 aimAt)
@@ -71,12 +71,7 @@ public static class RunnerScene
         return camera;
     }
 
-    private static void ModeButton(InGameUI hud, string caption)
-    {
-        var button = hud.Owner.TextButton(caption, Palette.Violet, 210, 84, () => RunnerGameManager.Instance.SwitchMode());
-        button.Owner.At(Screen.Width - 130, Screen.Height - 350);
-        hud.Owner.Add(new ModeSwitch { button = button });
-    }
+    private static void SwitchMode() => RunnerGameManager.Instance.SwitchMode();
 
     private static void Surroundings(Gradient sky, float length)
     {

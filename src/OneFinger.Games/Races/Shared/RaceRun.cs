@@ -41,7 +41,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     /// <summary>The generated progress course.</summary>
     public SceneObject? level { get; private set; }
 
-    protected override StartRule StartsOn => gameMode == GameMode.Endless ? StartRule.FirstPress : StartRule.ByGame;
+    protected override StartRule StartsOn => gameMode == GameMode.Endless || !CountsDown ? StartRule.FirstPress : StartRule.ByGame;
     protected override float? Payout => null;
     protected override bool ShowsMenuHint => false;
     protected override WinRoutine OnWin => WinRoutine.Plain;
@@ -49,6 +49,18 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
 
     /// <summary>Whether the rivals get names from the shared list.</summary>
     protected virtual bool NamesRivals => true;
+
+    /// <summary>How far along the course the player has come: its x in the frame of the course, which moves in a game whose course comes to the player.</summary>
+    protected virtual float Travelled => Leader.Position.X - (levelHolder?.Position.X ?? 0);
+
+    /// <summary>Whether a race starts on a 3-2-1 countdown rather than on the first press.</summary>
+    protected virtual bool CountsDown => true;
+
+    /// <summary>Whether the endless distance is also the run score that the hud and the result screen show.</summary>
+    protected virtual bool ScoresDistance => true;
+
+    /// <summary>The stretches that the endless course is laid from.</summary>
+    protected virtual IReadOnlyList<LevelPart> EndlessParts => levelDefinition.endlessParts;
 
     /// <summary>Won only by reaching the end in first place.</summary>
     public override bool IsWin() => CurrentPhase == GamePhase.COMPLETE && myRank == 0;
@@ -73,7 +85,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     /// <summary>Lays the endless pieces until the course reaches far enough ahead, drawing each from those not in use.</summary>
     public void UpdateLevel()
     {
-        while (currentLength - Leader.Position.X < minLenth)
+        while (currentLength - Travelled < minLenth)
         {
             var hidden = 0;
             foreach (var (_, piece) in endless) hidden += piece.IsShown ? 0 : 1;
@@ -85,6 +97,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
                 piece.Show();
                 piece.LocalPosition = piece.LocalPosition with { X = currentLength };
                 currentLength += part.length;
+                Laid(piece);
                 break;
             }
         }
@@ -105,7 +118,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
         base.GameStart();
         conffettis?.Hide();
         (countDown, countDownTimer) = (CountFrom, 1);
-        if (gameMode == GameMode.Progress) InGameUI.Instance.UpdateTimer(CountFrom);
+        if (gameMode == GameMode.Progress && CountsDown) InGameUI.Instance.UpdateTimer(CountFrom);
     }
 
     protected override void GenerateLevel()
@@ -114,9 +127,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
         if (gameMode == GameMode.Endless)
         {
             player.Position = Vector3.Zero;
-            foreach (var part in levelDefinition.endlessParts) endless.Add((part, Scene.Spawn(part.levelPrefab).Hidden()));
-            currentLength = player.Position.X + runUp;
-            UpdateLevel();
+            LayEndless();
             return;
         }
         level = levelDefinition.GenerateLevel(GameManager.CurrentLevel);
@@ -126,6 +137,20 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
         startPoint = player.Position.X;
         ProgressBar.UpdateLevelValue((int)(finish.Position.X - player.Position.X));
     }
+
+    /// <summary>Makes each endless stretch once, under the level holder when there is one, and lays the first of them.</summary>
+    protected void LayEndless()
+    {
+        foreach (var part in EndlessParts) endless.Add((part, Scene.Spawn(part.levelPrefab, levelHolder).Hidden()));
+        currentLength = Travelled + runUp;
+        UpdateLevel();
+    }
+
+    /// <summary>A stretch of the endless course has just been laid again, ahead of the player.</summary>
+    protected virtual void Laid(SceneObject piece) { }
+
+    /// <summary>The endless run's pace, which rises with the distance.</summary>
+    protected virtual void SpeedUp(float pace) => Leader.SetSpeed(pace);
 
     protected override void GameBegin()
     {
@@ -137,7 +162,7 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     {
         base.OnFrame();
         if (gameMode == GameMode.Endless) EndlessFrame();
-        else if (countDown >= 1 && CurrentPhase == GamePhase.MAIN_MENU) CountDown();
+        else if (CountsDown && countDown >= 1 && CurrentPhase == GamePhase.MAIN_MENU) CountDown();
     }
 
     private void CountDown()
@@ -154,12 +179,13 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
 
     private void EndlessFrame()
     {
-        var x = Leader.Position.X;
-        deadZone?.Position = deadZone.Position with { X = x };
-        Leader.SetSpeed(Score / 1000f + 1);
-        if (!IsOver) GameManager.Score = Score = (int)x;
+        var x = Travelled;
+        deadZone?.Position = deadZone.Position with { X = Leader.Position.X };
+        SpeedUp(Score / 1000f + 1);
+        if (!IsOver) Score = (int)x;
+        if (!IsOver && ScoresDistance) GameManager.Score = Score;
         foreach (var (part, piece) in endless)
-            if (piece.IsShown && piece.Position.X + part.length - x < -2) piece.Hide();
+            if (piece.IsShown && piece.LocalPosition.X + part.length - x < -2) piece.Hide();
         UpdateLevel();
     }
 }

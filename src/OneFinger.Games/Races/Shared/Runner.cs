@@ -44,6 +44,9 @@ public class Runner : SingletonComponent<Runner>
 
     public Particles? kickEffect;
 
+    /// <summary>Whether a race holds it to its lane; one that the player steers sideways is not held.</summary>
+    public bool keepsLane = true;
+
     private Trail[] trails = [];
     private bool hasReachedBox;
 
@@ -64,6 +67,9 @@ public class Runner : SingletonComponent<Runner>
 
     /// <summary>Whether it fell at a dead zone.</summary>
     public bool isDown { get; private set; }
+
+    /// <summary>Whether it has landed on a reward box, which ends its run.</summary>
+    public bool HasReachedBox => hasReachedBox;
 
     public CharacterController characterController => Get<CharacterController>();
 
@@ -191,7 +197,7 @@ public class Runner : SingletonComponent<Runner>
     // Gravity acts whenever the controller is on and it is not climbing, so that it falls wherever the course has no floor.
     protected override void OnFrame()
     {
-        if (GameManager.Existing?.gameMode == GameMode.Progress) Position = Position with { Z = positionH };
+        if (keepsLane && GameManager.Existing?.gameMode == GameMode.Progress) Position = Position with { Z = positionH };
         var dt = Clock.Delta;
         velocityY = isClimbing ? 0 : velocityY + dt * gravity;
         var controller = characterController;
