@@ -3,6 +3,7 @@ using OneFinger.Games.Swings.MagnetBall;
 using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
 using OneFinger.Games.Swings.Rope2;
+using OneFinger.Games.Swings.Swing;
 
 namespace OneFinger.Games.Swings;
 
@@ -15,6 +16,7 @@ public static class SwingGames
         new("magnet-balls", "Magnet Balls", Family.Swings, Ends.Never, MagnetBallScene.Build),
         new("pegboard", "Pegboard", Family.Swings, Ends.Won, PegboardScene.Build),
         new("rope2", "Rope Tunnel", Family.Swings, Ends.WonOrLost, Rope2Scene.Build),
+        new("swing", "Swing", Family.Swings, Ends.Won, SwingScene.Build),
         new("breaker", "Breaker", Family.Swings, Ends.Won, BreakerScene.Build),
     ];
 }

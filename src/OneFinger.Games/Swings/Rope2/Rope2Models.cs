@@ -44,8 +44,8 @@ public static class Rope2Models
         var ring = new SceneObject("Ring").Showing(RingMesh, Material.Glossy(Color.White) with { Glow = 0.2f });
         ring.Child(RopeRing.Centre).At(0, 0, -0.3f).Tagged(Tags.Tilt).OnLayer(Layers.UnseenByCasts).With(new SphereCollider(0.7f) { IsTrigger = true });
         ring.Child("Rim").Tagged(Tags.Tilt).OnLayer(Layers.UnseenByCasts).With(new CylinderCollider(RingRadius + 0.2f, 0.4f) { Axis = Vector3.Forward, IsTrigger = true });
-        ring.Sign("", 0.9f, new(0, RingRadius + 0.75f, 0));
-        ring.Sign("", 0.6f, new(0, 0, -0.1f));
+        ring.Sign("", 0.9f, new(0, RingRadius + 0.75f, 0)).Owner.Add(new FaceCamera());
+        ring.Sign("", 0.6f, new(0, 0, -0.1f)).Owner.Add(new FaceCamera());
         return ring.With(new RopeRing { ps = [ring.Emitter(CentreBurst), ring.Emitter(RimBurst)] });
     }
 
@@ -61,7 +61,7 @@ public static class Rope2Models
                 .Showing(Shapes.Box(Width - 0.4f, half - 0.2f, 0.12f, 0.05f), castsShadow: false)
                 .With(new BoxCollider(Width, half, 0.6f) { IsTrigger = true });
             doors[door - 1] = panel.Get<MeshView>();
-            panel.Sign("", 1.4f, new(0, 0, -0.2f));
+            panel.Sign("", 1.4f, new(0, 0, -0.2f)).Owner.Add(new FaceCamera());
         }
         gate.Child("Bar").Showing(Shapes.Capsule(0.14f, Width + 0.3f), Palette.White).Turned(0, 0, 90);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -81,6 +81,11 @@ public static class Rope2Models
         Zones.Box(Zones.PreFinish, new(0, 0, 4), new(Width + 4, 60, 1)).Under(end);
         wallFoot = end.Child("Wall Foot").At(WallFoot);
         Board(end.Child("Board").At(WallFoot.X, 0, WallFoot.Z));
+        var ledge = end.Child("Ledge").At(WallFoot + new Vector3(-4.6f, 3, -1.6f));
+        ledge.Child("Shelf").At(0, -0.15f).Showing(Shapes.Box(2.4f, 0.3f, 1.6f, 0.1f), Material.Glossy(Palette.Violet.Lighter(0.2f)));
+        var cheerer = Figure.Create(ledge, Palette.Player, new Moves(Clips.Cheer).While(Cheerer.WinFlag, Clips.Dance), Hat.Helmet);
+        cheerer.Owner.Scaled(1.5f).Turned(0, 160, 0);
+        ledge.Add(new Cheerer { animator = cheerer.Animator });
         return end;
     }
 

@@ -5,7 +5,7 @@ namespace OneFinger.Games.Swings.Rope2;
 /// <summary>A tunnel of floating blocks in the sky, swung through from its side, ending in a board of bins.</summary>
 public static class Rope2Scene
 {
-    private const float StartZ = 3, HandToHips = 1.05f;
+    private const float StartZ = 3;
 
     private static readonly Moves Moves = new Moves(Clips.Fall)
         .While(RopeMan3.HangFlag, Clips.Hang.Changed(pose => pose.Tip(10)));
@@ -31,8 +31,8 @@ public static class Rope2Scene
             gap = 0.7f,
         });
 
-        var play = VirtualCamera.Following(player, new(-14, 0, -3), aimAt: new(0, -0.5f, 6), fieldOfView: 58);
-        play.Lag = new(0.1f, 0.3f, 0.1f);
+        var play = VirtualCamera.Following(player, new(14, -0.5f, 0.5f), aimAt: new(0, 0.8f, 3), fieldOfView: 58);
+        play.Lag = new(0.1f, 0.3f, 0.04f);
         var finish = VirtualCamera.Fixed(Vector3.Zero, Vector3.Forward).Disabled();
         var half = tunnel.Opening / 2 + Rope2Models.BlockHeight / 2;
         var manager = new SceneObject("Manager").Add(new RopeGame2Manager
@@ -48,8 +48,8 @@ public static class Rope2Scene
             gradientSkyCamera = Skies.Changing(),
         });
         manager.Owner.Add(new ProgressTracker(() => player.Position.Z / manager.levelLength));
-        finish.Owner.Under(end).At(Rope2Models.WallFoot + new Vector3(0, 1, -27));
-        finish.Owner.LookAt(end.Position + Rope2Models.WallFoot + new Vector3(0, 1.5f, 0));
+        finish.Owner.Under(end).At(Rope2Models.WallFoot + new Vector3(0, 0, -22));
+        finish.Owner.LookAt(end.Position + Rope2Models.WallFoot + new Vector3(0, -1.5f, 0));
         Swinger(player, marchBalls, wallFoot, crowd);
         Surroundings(tunnel);
         GameScreens.Add("Hold to swing, let go to fly", Gesture.Hold, HudParts.Progress | HudParts.Score, ResultScreen.CoinsAndScore);
@@ -57,34 +57,16 @@ public static class Rope2Scene
 
     private static void Swinger(SceneObject player, MarchBalls crowd, SceneObject wallFoot, object group)
     {
-        var model = player.Child("Model");
-        var figure = Figure.Create(model, Palette.Player, Moves, Hat.Helmet);
-        figure.Owner.At(0, -Figure.Height - 0.1f, 0);
-        var tip = player.Child("Rope Tip");
-        var hand = player.Child("Hand");
-        var wreck = player.Effect(Fx.Explosion with { Burst = 30 });
-        player.With(
-            new Body { Frozen = Axes.X | Axes.Rotation, Group = group, IsKinematic = true, Drag = 0.05f },
-            new SphereCollider(0.55f) { Centre = new(0, -HandToHips, 0), Surface = Surface.Slippery },
-            new SpringJoint { Stiffness = 500, Damping = 8 });
-        var rope = player.Add(new SpringRope
-        {
-            ropeRender = hand.Add(new RopeLine { End = tip, Width = 0.09f, Material = Palette.Bark }),
-            ropeEnd = tip,
-            springJoint = player.Get<SpringJoint>(),
-            ps1 = player.Emitter(Fx.Puff with { Burst = 14 }),
-            wallLayer = LayerMask.Of(Layers.Ground),
-            moveSpeed = 7,
-        });
-        hand.Hide();
+        var (rope, figure) = SwingRig.Build(player, Moves, Hat.Helmet, swingSpeed: 7, group: group);
+        player.Get<Body>().IsKinematic = true;
         player.Add(new RopeMan3
         {
             rope = rope,
             MarchBalls = crowd,
             animator = figure.Animator,
             targetPos = wallFoot,
-            model = model,
-            wreck = wreck,
+            model = player.FindChild("Model")!,
+            wreck = player.Effect(Fx.Explosion with { Burst = 30 }),
             hookDir = new(0, 1, 0.9f),
         });
     }
@@ -93,10 +75,10 @@ public static class Rope2Scene
     {
         Scene.Current.Atmosphere.Fog = (30, 120);
         Scene.Current.Atmosphere.Shadows = (4, 30);
-        Scene.Current.Atmosphere.Sunlight = new Vector3(0.6f, -0.7f, 0.4f).Normalized;
+        Scene.Current.Atmosphere.Sunlight = new Vector3(-0.6f, -0.7f, 0.4f).Normalized;
         var reach = tunnel.Length + 60;
         Scenery.Sea(-40);
-        Scenery.Clouds(30, new(new(10, -25, -10), new(45, 25, reach)), size: 3);
-        Scenery.Clouds(12, new(new(-45, -30, -10), new(10, -18, reach)), size: 3);
+        Scenery.Clouds(30, new(new(-45, -25, -10), new(-10, 25, reach)), size: 3);
+        Scenery.Clouds(12, new(new(-10, -42, -10), new(45, -30, reach)), size: 3);
     }
 }
