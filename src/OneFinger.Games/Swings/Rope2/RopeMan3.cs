@@ -132,10 +132,11 @@ public sealed class RopeMan3 : Component
     /// <summary>A ring's centre scores more with each centre hit in a row; a gate's door adds or removes its value.</summary>
     private void Score(Collider part)
     {
-        Haptics.Play(HapticType.MediumImpact);
         var value = OtherTiltValue;
         if (part.Owner.FindAbove<RopeRing>() is { } ring)
         {
+            // The rim and the centre can both be entered in one step; the first counts.
+            if (!ring.Owner.IsShown) return;
             value = ring.baseValue;
             ring.Owner.Hide();
             ring.Burst(part);
@@ -154,10 +155,12 @@ public sealed class RopeMan3 : Component
         }
         else if (part.Owner.FindAbove<RopeTrigger>() is { } gate && part.Owner.Name is "1" or "2")
         {
+            if (!gate.Owner.IsShown) return;
             var (doorValue, type) = gate.Door(part.Owner.Name == "1" ? 1 : 2);
             value = type == RopeTrigger.RopeTriggerType.DEL ? -doorValue : doorValue;
             gate.Pass(rb.Velocity);
         }
+        Haptics.Play(HapticType.MediumImpact);
         if (value >= 1) MarchBalls.AddBalls(value);
         else MarchBalls.MinusBalls(-value);
         InGameUI.Instance.ShowAddScore2(Position, value > 0 ? "+" + value.ToText() : value.ToText(), 200);

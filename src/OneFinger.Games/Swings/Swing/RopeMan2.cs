@@ -98,7 +98,7 @@ public sealed class RopeMan2 : Component, IHookUser
         if (zone.Name == Zones.Dead) return;
         if (zone.Name == Zones.PreFinish) Game.SwitchCamera(1);
         else if (zone.Tag == Tags.Pickup) Collect(zone);
-        else if (zone.Tag == Tags.Tilt && zone.FindAbove<RopeRing>() is { } ring) Score(ring, other);
+        else if (zone.Tag == Tags.Tilt && zone.FindAbove<RopeRing>() is { Owner.IsShown: true } ring) Score(ring, other);
         else if (zone.Tag == Tags.Finish) Finish(zone.Name.AsInteger() ?? 0);
     }
 

@@ -23,7 +23,7 @@ public static class SwingScene
         var course = Course(layout);
         var player = new SceneObject("Player").At(0, SwingRig.HandToMiddle + SwingRig.Girth, -4).OnLayer(Layers.Player);
 
-        var play = VirtualCamera.Following(player, new(15, 0.5f, 2.5f), aimAt: new(0, 1, 4), fieldOfView: 60);
+        var play = VirtualCamera.Following(player, new(12, 2.5f, -6), aimAt: new(0, 0.5f, 5), fieldOfView: 60);
         play.Lag = new(0.1f, 0.25f, 0.06f);
         var end = VirtualCamera.Following(player, new(16, 4, -1), aimAt: new(0, -2.5f, 2.5f), fieldOfView: 58).Disabled();
         var finishZ = layout.PadsAt + PadCount * PadLength;
