@@ -112,6 +112,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         foreach (var rigid in dynamics)
         {
             HasSleepers |= !rigid.Native.IsActive;
+            rigid.SettleIfBroken();
             CatchTunnelling(rigid, dt);
         }
         foreach (var rigid in dynamics) rigid.WriteBack(step);
