@@ -11,11 +11,12 @@ public sealed class Rope2Pilot : Pilot
 {
     // The swinger's figure hangs below its hand, where the rope is tied.
     private const float Top = 0.7f, Bottom = 1.4f, Girth = 0.55f, Step = 0.05f;
-    private const float HighLine = 2.5f, FlightAhead = 0.5f, CrashAhead = 0.4f;
+    private const float HighLine = 2f, FlightAhead = 0.5f, CrashAhead = 0.4f;
 
     private static readonly LayerMask Blocks = LayerMask.Of(Layers.Ground);
 
     private RopeMan3 swinger = null!;
+    private Vector3 lastVelocity;
 
     private Vector3 Velocity => swinger.Get<Body>().Velocity;
 
@@ -34,12 +35,13 @@ public sealed class Rope2Pilot : Pilot
         }
     }
 
-    /// <summary>Where the swinger will be when the finger answers, as if flying free.</summary>
+    /// <summary>Where the swinger will be when the finger answers, keeping the turn of its swing or flying free.</summary>
     private (Vector3, Vector3) Soon()
     {
-        var (p, v) = (swinger.Position, Velocity);
-        var t = Finger.Reaction;
-        return swinger.isHooking ? (p + v * t, v) : (p + v * t + Gravity.Vector * t * t / 2, v + Gravity.Vector * t);
+        var (p, v, t) = (swinger.Position, Velocity, Finger.Reaction);
+        var a = swinger.isHooking ? (v - lastVelocity) * 60 : Gravity.Vector;
+        lastVelocity = v;
+        return (p + v * t + a * t * t / 2, v + a * t);
     }
 
     // Once the flight would top out high in the tunnel, or before the rising swing meets the ceiling.
@@ -47,11 +49,12 @@ public sealed class Rope2Pilot : Pilot
     {
         if (p.Z <= swinger.hookPos.Z || v.Y <= 0) return false;
         var apex = p.Y + v.Y * v.Y / (2 * Gravity.Down);
-        return (apex > Middle(p.Z + v.Z * v.Y / Gravity.Down) + HighLine || !IsClear(p + v * Finger.Reaction, v, 0.2f)) && IsClear(p, v, FlightAhead);
+        var rise = v.Y / Gravity.Down;
+        return (apex > Middle(p.Z + v.Z * rise) + HighLine || !IsClear(p + v * Finger.Reaction, v, 0.2f)) && IsClear(p, v, FlightAhead);
     }
 
     // Past the top of a flight that is high enough, so that the rope is short and the swing stays high; sooner when it would hit a block.
-    private bool ShouldHook(Vector3 p, Vector3 v) => (v.Y < 0 && p.Y < Middle(p.Z + v.Z * 0.3f) + HighLine) || !IsClear(p, v, CrashAhead);
+    private bool ShouldHook(Vector3 p, Vector3 v) => (v.Y < 0 && p.Y < Middle(p.Z + v.Z * 0.3f) + HighLine) || (v.Y < 1 && !IsClear(p, v, CrashAhead));
 
     /// <summary>The height midway between the blocks above and below a point of the tunnel.</summary>
     private static float Middle(float z)

@@ -12,10 +12,10 @@ public static class Rope2Levels
     public static readonly Rope2Tunnel[] All =
     [
         new(100, 11, 0.3f, 0.4f, Palette.Teal),
-        new(130, 10.5f, 0.7f, 1, Palette.Violet),
-        new(150, 10, 1, 1.6f, Palette.Orange),
-        new(170, 9.5f, 1.3f, 2.2f, Palette.Pink),
-        new(190, 9, 1.5f, 2.8f, Palette.Gain),
+        new(120, 10.5f, 0.6f, 0.6f, Palette.Violet),
+        new(140, 10.5f, 0.9f, 0.8f, Palette.Orange),
+        new(160, 10.5f, 1, 1, Palette.Pink),
+        new(180, 10.5f, 1.1f, 1.2f, Palette.Gain),
     ];
 
     /// <summary>The values of the bins under the finish wall, from left to right.</summary>

@@ -67,7 +67,7 @@ public static class Rope2Scene
             targetPos = wallFoot,
             model = player.FindChild("Model")!,
             wreck = player.Effect(Fx.Explosion with { Burst = 30 }),
-            hookDir = new(0, 1, 0.9f),
+            hookDir = new(0, 1, 0.7f),
         });
     }
 

@@ -7,7 +7,7 @@ public sealed class RopeMan3 : Component
 {
     public const string HangFlag = "Hang";
 
-    private const float TopSpeed = 13, BeginDelay = 0.5f, LongestTouch = 1, CarrySeconds = 1, FallSeconds = 15;
+    private const float TopSpeed = 11, BeginDelay = 0.5f, LongestTouch = 1, CarrySeconds = 1, FallSeconds = 15;
     private const int SmallestCrowd = 5, OtherTiltValue = 5;
 
     public required SpringRope rope;

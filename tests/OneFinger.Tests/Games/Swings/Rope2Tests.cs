@@ -79,6 +79,8 @@ public sealed class Rope2Tests : StageTest
         Frames(30);
         Touch();
         Assert.Equal((0, GamePhase.FAILURE), (crowd.curBalls.Count, Game.CurrentPhase));
+        Seconds(1);
+        Assert.True(float.IsFinite(swinger.Position.Y), swinger.Position.ToString());
     }
 
     [Fact]
