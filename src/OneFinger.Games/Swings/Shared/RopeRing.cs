@@ -10,6 +10,9 @@ public sealed class RopeRing : Component
 
     public int baseValue = 10;
 
+    /// <summary>What the centre's label promises; by default the first centre hit of a streak, three times the base.</summary>
+    public int? centreValue;
+
     public Collider[] colliders { get; private set; } = [];
     public Label[] texts { get; private set; } = [];
 
@@ -32,6 +35,6 @@ public sealed class RopeRing : Component
         texts = [.. Owner.AllBelow<Label>()];
         foreach (var effect in ps) effect.Owner.Detach();
         texts[0].Text = baseValue.ToText();
-        texts[1].Text = (baseValue * 3).ToText();
+        texts[1].Text = (centreValue ?? baseValue * 3).ToText();
     }
 }

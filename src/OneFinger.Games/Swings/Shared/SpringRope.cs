@@ -42,7 +42,9 @@ public sealed class SpringRope : Component
         ps1.Position = Position;
         ps1.Play();
         ropeRender.Owner.Show();
-        (springJoint.ConnectedAnchor, springJoint.MaxDistance) = (hookPos, Vector3.Distance(Position, hookPos) - slack);
+
+        // A shot shorter than the slack makes no rope of negative length.
+        (springJoint.ConnectedAnchor, springJoint.MaxDistance) = (hookPos, MathF.Max(Vector3.Distance(Position, hookPos) - slack, 0));
         springJoint.Enabled = true;
         ropeEnd.Detach();
         ropeEnd.StopTweens();

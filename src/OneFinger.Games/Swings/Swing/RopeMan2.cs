@@ -12,7 +12,7 @@ public sealed class RopeMan2 : Component, IHookUser
 
     private const float BeginDelay = 0.5f;
     private static readonly LayerMask Walkable = LayerMask.Of(0);
-    private const int CentreScore = 5, RimScore = 1;
+    public const int CentreScore = 5, RimScore = 1;
 
     public required SpringRope rope;
     public required Animator animator;

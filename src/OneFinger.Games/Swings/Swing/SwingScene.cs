@@ -23,7 +23,7 @@ public static class SwingScene
         var course = Course(layout);
         var player = new SceneObject("Player").At(0, SwingRig.HandToMiddle + SwingRig.Girth, -4).OnLayer(Layers.Player);
 
-        var play = VirtualCamera.Following(player, new(12, 2.5f, -6), aimAt: new(0, 0.5f, 5), fieldOfView: 60);
+        var play = VirtualCamera.Following(player, new(9.5f, 2, -3.5f), aimAt: new(0, 0, 3.5f), fieldOfView: 60);
         play.Lag = new(0.1f, 0.25f, 0.06f);
         var end = VirtualCamera.Following(player, new(16, 4, -1), aimAt: new(0, -2.5f, 2.5f), fieldOfView: 58).Disabled();
         var finishZ = layout.PadsAt + PadCount * PadLength;
@@ -32,7 +32,7 @@ public static class SwingScene
             new ProgressTracker(() => player.Position.Z / finishZ));
         Runner(player);
         Surroundings(finishZ);
-        GameScreens.Add("Release to walk, hold to swing", Gesture.Hold, HudParts.Progress | HudParts.Score);
+        GameScreens.Add("Tap to walk, hold to swing", Gesture.Hold, HudParts.Progress | HudParts.Score);
     }
 
     private static void Runner(SceneObject player)
@@ -75,7 +75,8 @@ public static class SwingScene
         return ring.With(new RopeRing
         {
             ps = [ring.Emitter(Fx.Sparkle with { Burst = 30 }), ring.Emitter(Fx.Confetti with { Burst = 14 })],
-            baseValue = 1,
+            baseValue = RopeMan2.RimScore,
+            centreValue = RopeMan2.CentreScore,
         });
     }
 
