@@ -26,6 +26,7 @@ public static class SwingRig
             moveSpeed = swingSpeed,
             slack = slack,
         });
+        swinger.Add(new HangTilt { rope = rope, model = model });
         return (rope, figure);
     }
 }

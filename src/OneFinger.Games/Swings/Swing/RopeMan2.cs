@@ -55,6 +55,7 @@ public sealed class RopeMan2 : Component, IHookUser
         rb.IsKinematic = true;
         rope.HookEnd();
         animator.Enabled = false;
+        Get<HangTilt>().Enabled = false;
         ragdoll.Collapse();
         foreach (var muscle in ragdoll.Muscles)
         {
