@@ -96,11 +96,7 @@ public static class SwingScene
             var height = i == PadCount - 1 ? 120 : 2.5f;
             Zones.Box(score, new(0, 0.5f + height / 2, 0), new(Width + 1, height, PadLength - 0.3f)).Tagged(Tags.Finish).Under(pad);
         }
-        for (var i = 0; i < 6; i++)
-        {
-            var star = course.Child("Star").At(0, 2 + i * 0.7f, from - 14 + i * 2).Tagged(Tags.Pickup).OnLayer(Layers.UnseenByCasts);
-            star.With(new SphereCollider(0.8f) { IsTrigger = true }).Child("Model").Showing(Props.Star).With(new Rotate { eulerAngles = new(0, 160, 0) }, new Bob());
-        }
+        for (var i = 0; i < 6; i++) StarPickup.Create().Under(course).At(0, 2 + i * 0.7f, from - 14 + i * 2);
     }
 
     private static void Surroundings(float length)
