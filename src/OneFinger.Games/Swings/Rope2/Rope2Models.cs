@@ -79,7 +79,7 @@ public static class Rope2Models
     {
         var end = new SceneObject("Level End").Hidden();
         Zones.Box(Zones.PreFinish, new(0, 0, 4), new(Width + 4, 60, 1)).Under(end);
-        for (var i = -1; i <= 1; i++) StarPickup.Create().Under(end).At(0, i * 1.8f, 1.5f);
+        for (var i = 0; i < 3; i++) StarPickup.Create().Under(end).At(0, 0.8f, -8 - i * 2.5f);
         wallFoot = end.Child("Wall Foot").At(WallFoot);
         Board(end.Child("Board").At(WallFoot.X, 0, WallFoot.Z));
         var ledge = end.Child("Ledge").At(WallFoot + new Vector3(-4.6f, 3, -1.6f));
