@@ -38,13 +38,8 @@ public sealed class RopeGame2Manager : RunManager<RopeGame2Manager>
 
     public RopeMan3 RopeMan3 { get; private set; } = null!;
 
-    /// <summary>Block pairs placed in the current section.</summary>
-    public int _index { get; private set; }
-
     /// <summary>The height midway between the first ceiling and floor block; -1000 until it is known.</summary>
     public float centerY { get; private set; } = -1000;
-
-    public float EndZ => levelEnd.Position.Z;
 
     protected override float? Payout => GameManager.Score;
     protected override WinRoutine OnWin => WinRoutine.Plain;
@@ -58,7 +53,6 @@ public sealed class RopeGame2Manager : RunManager<RopeGame2Manager>
     {
         curPos = nextPos;
         nextPos = new(0, curPos.Y + Rng.Play.Range(0, range), curPos.Z + dist);
-        _index = 0;
         SceneObject ceiling, floor;
         for (var d = 0; ; d++)
         {
@@ -67,7 +61,6 @@ public sealed class RopeGame2Manager : RunManager<RopeGame2Manager>
             ceiling = Place(y + Rng.Play.Range(upRange.X, upRange.Y), z);
             floor = Place(y + Rng.Play.Range(downRange.X, downRange.Y), z);
             if (centerY <= -1000) centerY = (ceiling.Position.Y + floor.Position.Y) / 2;
-            _index++;
             if (z >= nextPos.Z) break;
         }
         var middle = (ceiling.Position + floor.Position) / 2;

@@ -36,6 +36,20 @@ public sealed class Rope2Tests : StageTest
         Assert.Equal(15, crowd.curBalls.Count);
     }
 
+    [Fact]
+    public void TheTunnelLaysARingOrGateEverySecondSectionUntilItsEnd()
+    {
+        var game = RopeGame2Manager.Instance;
+        var (first, floor) = (game.blocks[0], game.blocks[1]);
+        Near((first.Position.Y + floor.Position.Y) / 2, swinger.Position.Y);
+
+        while (!game.levelEnd.IsShown) game.GenerateNext();
+        var pieces = game.ropeRings.Select(ring => ring.Position.Z).Concat(game.ropeTriggers.Select(gate => gate.Position.Z)).Order();
+        Assert.Equal([20, 40, 60, 80, 100], pieces);
+        Assert.Equal(game.levelLength + game.dist, game.levelEnd.Position.Z);
+        Assert.Equal(4, game.blocks.Count(block => block.Position.Z == 50));
+    }
+
     [Theory]
     [InlineData(24, 3)]
     [InlineData(25, 4)]
