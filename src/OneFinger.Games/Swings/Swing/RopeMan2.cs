@@ -137,6 +137,8 @@ public sealed class RopeMan2 : Component, IHookUser
         yield return Wait.Seconds(BeginDelay);
         isBegin = true;
         animator.Set(WalkFlag, true);
+        Fx.Puff.PlayAt(Position + Vector3.Down * (SwingRig.HandToMiddle + SwingRig.Girth), scale: 0.6f);
+        Sounds.Jump.Play(0.4f, 0.8f);
         rb.Velocity = Forward * moveSpeed;
     }
 }
