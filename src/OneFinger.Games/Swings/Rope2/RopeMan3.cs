@@ -63,7 +63,6 @@ public sealed class RopeMan3 : Component
         if (!rb.IsKinematic) rb.Velocity = rb.Velocity.Limited(TopSpeed);
     }
 
-
     protected override void OnFrame()
     {
         animator.Set(HangFlag, isHooking);
