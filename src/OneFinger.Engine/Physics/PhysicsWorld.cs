@@ -113,6 +113,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         {
             if (!rigid.IsFinite) rigid.Recover();
             HasSleepers |= !rigid.Native.IsActive;
+            rigid.SettleIfBroken();
             CatchTunnelling(rigid, dt);
         }
         foreach (var rigid in dynamics) rigid.WriteBack(step);

@@ -2,6 +2,8 @@ using OneFinger.Games.Swings.Breaker;
 using OneFinger.Games.Swings.MagnetBall;
 using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
+using OneFinger.Games.Swings.Rope2;
+using OneFinger.Games.Swings.Swing;
 
 namespace OneFinger.Games.Swings;
 
@@ -13,6 +15,8 @@ public static class SwingGames
         new("rope", "Rope", Family.Swings, Ends.WonOrLost, RopeScene.Build),
         new("magnet-balls", "Magnet Balls", Family.Swings, Ends.Never, MagnetBallScene.Build),
         new("pegboard", "Pegboard", Family.Swings, Ends.Won, PegboardScene.Build),
+        new("rope2", "Rope Tunnel", Family.Swings, Ends.WonOrLost, Rope2Scene.Build),
+        new("swing", "Swing", Family.Swings, Ends.Won, SwingScene.Build),
         new("breaker", "Breaker", Family.Swings, Ends.Won, BreakerScene.Build),
     ];
 }
