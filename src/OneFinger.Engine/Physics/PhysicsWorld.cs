@@ -113,7 +113,6 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         {
             if (!rigid.IsFinite) rigid.Recover();
             HasSleepers |= !rigid.Native.IsActive;
-            rigid.SettleIfBroken();
             CatchTunnelling(rigid, dt);
         }
         foreach (var rigid in dynamics) rigid.WriteBack(step);

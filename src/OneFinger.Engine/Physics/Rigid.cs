@@ -195,15 +195,6 @@ internal sealed class Rigid
         VelocityBeforeStep = Native.Data.Velocity;
     }
 
-    /// <summary>Puts a body that the solver left with a non-finite pose or speed back where the step began, at rest.</summary>
-    public void SettleIfBroken()
-    {
-        ref var data = ref Native.Data;
-        if (((Vector3)data.Position).IsAllFinite && ((Vector3)data.Velocity).IsAllFinite && ((Vector3)data.AngularVelocity).IsAllFinite) return;
-        (data.Position, data.Orientation) = (CentreBeforeStep, stepStartRotation);
-        (data.Velocity, data.AngularVelocity) = (JVector.Zero, JVector.Zero);
-    }
-
     // The library's own gravity and forces act one step late, which kicks bodies when the step length changes.
     public void Accelerate(float dt)
     {
