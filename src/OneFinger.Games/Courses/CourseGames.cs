@@ -1,4 +1,5 @@
 using OneFinger.Games.Courses.Glide;
+using OneFinger.Games.Courses.Jetpack;
 
 namespace OneFinger.Games.Courses;
 
@@ -8,5 +9,6 @@ public static class CourseGames
     public static GameInfo[] All =>
     [
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
+        new("jetpack", "Jetpack", Family.Courses, Ends.WonOrLost, JetpackScene.Build),
     ];
 }
