@@ -1,3 +1,4 @@
+using OneFinger.Games.Courses.Coin;
 using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.Jetpack;
 
@@ -10,5 +11,6 @@ public static class CourseGames
     [
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
         new("jetpack", "Jetpack", Family.Courses, Ends.WonOrLost, JetpackScene.Build),
+        new("coin", "Coin", Family.Courses, Ends.WonOrLost, CoinScene.Build),
     ];
 }
