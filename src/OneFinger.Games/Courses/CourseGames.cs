@@ -1,6 +1,7 @@
 using OneFinger.Games.Courses.Coin;
 using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.Jetpack;
+using OneFinger.Games.Courses.Rich;
 
 namespace OneFinger.Games.Courses;
 
@@ -12,5 +13,6 @@ public static class CourseGames
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
         new("jetpack", "Jetpack", Family.Courses, Ends.WonOrLost, JetpackScene.Build),
         new("coin", "Coin", Family.Courses, Ends.WonOrLost, CoinScene.Build),
+        new("rich", "Rich", Family.Courses, Ends.WonOrLost, RichScene.Build),
     ];
 }
