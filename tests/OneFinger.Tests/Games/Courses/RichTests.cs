@@ -60,7 +60,7 @@ public sealed class RichTests : StageTest
     {
         Frames(1);
         Tap();
-        for (var i = 0; i < count; i++) Scene.Spawn(RichModels.Coin, new Vector3(0.1f * i, 1.5f + 0.3f * i, -RichModels.Middle));
+        for (var i = 0; i < count; i++) Scene.Spawn(RichModels.Coin, new Vector3(0, 1.5f + 0.6f * i, -RichModels.Middle));
         Frames(1);
     }
 
