@@ -1,6 +1,9 @@
+using OneFinger.Games.Courses.Coin;
 using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
+using OneFinger.Games.Courses.Jetpack;
+using OneFinger.Games.Courses.Rich;
 
 namespace OneFinger.Games.Courses;
 
@@ -10,6 +13,9 @@ public static class CourseGames
     public static GameInfo[] All =>
     [
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
+        new("jetpack", "Jetpack", Family.Courses, Ends.WonOrLost, JetpackScene.Build),
+        new("coin", "Coin", Family.Courses, Ends.WonOrLost, CoinScene.Build),
+        new("rich", "Rich", Family.Courses, Ends.WonOrLost, RichScene.Build),
         new("hover", "Hover", Family.Courses, Ends.WonOrLost, HoverScene.Build),
         new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
     ];

@@ -70,6 +70,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     /// <summary>Whether points made before play began are dropped when it begins.</summary>
     protected virtual bool ResetsRunScore => true;
 
+    /// <summary>Whether the start also clears the run score, puts the result screen away and hides the duel hud, for an end shot to show later.</summary>
+    protected virtual bool StartsWithIntroShot => false;
+
     /// <summary>Whether a return to the main menu shows "Drag to start".</summary>
     protected virtual bool ShowsMenuHint => true;
 
@@ -147,6 +150,12 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     protected virtual void GameStart()
     {
         if (ResetsClassScore) Score = 0;
+        if (StartsWithIntroShot)
+        {
+            GameManager.Score = 0;
+            GameComplete.Existing?.Hide();
+            HpUI.Existing?.Owner.Hide();
+        }
         gradientSkyCamera?.ShowRandom();
         GenerateLevel();
         AnalyticsReporter.GameStarted(LevelName);

@@ -3,7 +3,7 @@ using OneFinger.Games.Courses.Shared;
 namespace OneFinger.Games.Courses.Glide;
 
 /// <summary>Runs on by itself; holding the finger in the air spends energy to glide under the rotor of canisters.</summary>
-public sealed class GlidePlayer : FlightPlayer
+public sealed class GlidePlayer(Flier flier) : FlightPlayer(flier)
 {
     private const float FallGravity = 20, EmptyGravity = 10;
 
@@ -14,6 +14,14 @@ public sealed class GlidePlayer : FlightPlayer
 
     /// <summary>Degrees a frame by which the rotor turns.</summary>
     public float rotateSpeed = 10;
+
+    protected override float AppleEnergy => 5;
+
+    protected override void OnFrame()
+    {
+        if (Keys.Pressed(Key.A)) Spin();
+        base.OnFrame();
+    }
 
     protected override void Fly()
     {

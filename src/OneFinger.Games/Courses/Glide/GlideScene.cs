@@ -37,37 +37,22 @@ public static class GlideScene
 
     private static SceneObject Player()
     {
-        var player = new SceneObject("Player").OnLayer(Layers.Player).Tagged(Tags.Player);
-        var figure = Figure.Create(player, Palette.Player, Moves, Hat.Helmet);
-        var back = player.Child("Back").At(0, 1.05f, -0.42f);
-        var rotor = player.Child("Rotor").At(back.LocalPosition);
-        figure[Bone.Chest].Child("Pack").At(0, 0.2f, -0.26f).Showing(Shapes.Box(0.36f, 0.42f, 0.26f, 0.1f), Material.Glossy(Palette.Orange));
-        return player.With(
-            new Body { Frozen = Axes.X | Axes.TurnX | Axes.TurnZ },
-
-            // A box, so that an edge is either a floor or a wall and never something between.
-            new BoxCollider(0.5f, Figure.Height, 0.5f) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery },
-            new GlidePlayer
-            {
-                animator = figure.Animator,
-                tank = player.Add(new EnergyTank { gasPrefab = FlightModels.Canister, stackPos = rotor, initGas = 51, gasWidth = 0.045f }),
-                stackPos2 = back,
-                hangPos = player.Child("Overhead").At(0, 2, 0.2f),
-                fire = player.Effect(Fx.Flame, back.LocalPosition).Turned(180, 0, 0),
-                tail1 = player.SpeedTrail(new(-0.7f, 1.9f, 0)).Owner.Hidden(),
-                tail2 = player.SpeedTrail(new(0.7f, 1.9f, 0)).Owner.Hidden(),
-                gun = FlightModels.Gun(figure),
-                spawnPos = player.Child("Muzzle").At(0.1f, 1.3f, 0.9f),
-                shootPos = player.Child("Aim").At(0, 1.3f, 10),
-                bulletPrefab = FlightModels.Bullet,
-                bulletSpeed = 1400,
-                moveSpeed = Speed,
-                maxSpeed = ClimbCap,
-                flyGravity = GlideGravity,
-                flyBoost = new(2000, 0),
-                consumeSpeed = 7,
-                multi = 1.4f,
-                rotateSpeed = 16,
-            });
+        var flier = new Flier(Moves);
+        var rotor = flier.Player.Child("Rotor").At(flier.Back.LocalPosition);
+        return flier.Becomes(new GlidePlayer(flier)
+        {
+            tank = flier.Player.Add(new EnergyTank { gasPrefab = FlightModels.Canister, stackPos = rotor, initGas = 51, gasStep = new(-0.045f, 0, 0) }),
+            stackPos2 = flier.Back,
+            hangPos = flier.Player.Child("Overhead").At(0, 2, 0.2f),
+            bulletPrefab = FlightModels.Bullet,
+            bulletSpeed = 1400,
+            moveSpeed = Speed,
+            maxSpeed = ClimbCap,
+            flyGravity = GlideGravity,
+            flyBoost = new(2000, 0),
+            consumeSpeed = 7,
+            multi = 1.4f,
+            rotateSpeed = 16,
+        }).Owner;
     }
 }

@@ -1,6 +1,6 @@
 namespace OneFinger.Games.Courses.Shared;
 
-/// <summary>A flier's energy, shown as two rows of canisters. Changes arrive one unit every tenth of a second.</summary>
+/// <summary>A flier's energy, shown as canisters in one row or in two that mirror each other. Changes arrive one unit every tenth of a second.</summary>
 public sealed class EnergyTank : Component
 {
     public const float Capacity = 100;
@@ -12,10 +12,14 @@ public sealed class EnergyTank : Component
     /// <summary>The holder of the rows.</summary>
     public required SceneObject stackPos;
 
-    /// <summary>Pairs of canisters; each pair stands for two units. Energy beyond the rows is simply not shown.</summary>
+    /// <summary>Canisters in a row, or pairs of them; each stands for two units. Energy beyond the rows is simply not shown.</summary>
     public int initGas = 1;
 
-    public float gasWidth = 0.05f;
+    /// <summary>From one canister of the first row to the next. A second row mirrors the first in x.</summary>
+    public Vector3 gasStep = new(-0.05f, 0, 0);
+
+    /// <summary>With two rows, a spent pair is flung off to the sides; a single row only hides its canister.</summary>
+    public bool hasSecondRow = true;
 
     private readonly List<SceneObject> gas = [], gas2 = [];
     private float energyToAdd;
@@ -35,8 +39,8 @@ public sealed class EnergyTank : Component
     {
         for (var i = 0; i < initGas; i++)
         {
-            gas.Add(Scene.Spawn(gasPrefab, stackPos).At(-gasWidth * i, 0).Hidden());
-            gas2.Add(Scene.Spawn(gasPrefab, stackPos).At(gasWidth * i, 0).Hidden());
+            gas.Add(Scene.Spawn(gasPrefab, stackPos).At(gasStep * i).Hidden());
+            if (hasSecondRow) gas2.Add(Scene.Spawn(gasPrefab, stackPos).At(gasStep with { X = -gasStep.X } * i).Hidden());
         }
     }
 
@@ -54,17 +58,22 @@ public sealed class EnergyTank : Component
     private void Gain()
     {
         energy++;
-        if (Pair < gas.Count) gas[Pair].IsShown = gas2[Pair].IsShown = true;
+        if (Pair < gas.Count) gas[Pair].Show();
+        if (Pair < gas2.Count) gas2[Pair].Show();
         energy = MathF.Min(energy, Capacity);
         energyToAdd--;
     }
 
     private void Lose()
     {
-        if (Pair < gas.Count && gas[Pair].IsShown)
+        if (Pair < gas2.Count && gas[Pair].IsShown)
         {
             Drop(gas[Pair], side: -1);
             Drop(gas2[Pair], side: 1);
+        }
+        else if (Pair < gas.Count)
+        {
+            gas[Pair].Hide();
         }
         energy = MathF.Max(energy - 1, 0);
         energyToAdd++;

@@ -6,7 +6,9 @@ public static class FlightModels
     public const float TileHeight = 3.2f;
     public const int Tiles = 28;
 
-    private const float SlabHeight = 1.4f, TowerWidth = 4.4f, TowerDepth = 6;
+    public const float SlabHeight = 1.4f;
+
+    private const float TowerWidth = 4.4f, TowerDepth = 6;
 
     private static readonly Mesh Pistol = new Model()
         .Rod(new(0, 0.08f, -0.1f), new(0, 0.08f, 0.3f), 0.13f, Palette.Orange)

@@ -1,19 +1,19 @@
 namespace OneFinger.Games.Courses.Shared;
 
 /// <summary>A runner who flies on energy from apples, pays for walls, and ends the run on a tile of the score tower.</summary>
-public abstract class FlightPlayer : Component
+public abstract class FlightPlayer(Flier flier) : Component
 {
     public const string WalkFlag = "Walk", FallFlag = "Fall", FlyFlag = "Fly", ShootFlag = "Shoot", DieTrigger = "Die", WinTrigger = "Win";
     public const string AppleTag = "apple", GunName = "Gun";
 
-    private const float AppleEnergy = 5, WallCost = 15, GunSeconds = 5, TurnSeconds = 0.4f, FinishMaxSpeed = 20;
+    private const float WallCost = 15, GunSeconds = 5, TurnSeconds = 0.4f, FinishMaxSpeed = 20;
 
     // A level floor's normal can lean backwards by rounding alone.
     private const float FacingUs = -0.05f;
 
-    public required Animator animator;
+    public readonly Animator animator = flier.Figure.Animator;
+    public readonly SceneObject fire = flier.Fire, tail1 = flier.Tail1, tail2 = flier.Tail2, gun = flier.Gun, spawnPos = flier.Muzzle, shootPos = flier.Aim;
     public required EnergyTank tank;
-    public required SceneObject fire, tail1, tail2, gun, spawnPos, shootPos;
     public required Template bulletPrefab;
     public Sound pickSound = Sounds.Pickup, hitWallSound = Sounds.Thud;
 
@@ -39,6 +39,9 @@ public abstract class FlightPlayer : Component
     public bool inFinishArea { get; private set; }
 
     protected Body rb => Get<Body>();
+
+    /// <summary>What an apple is worth.</summary>
+    protected abstract float AppleEnergy { get; }
 
     public void AddEnergy(float value) => tank.Add(value);
 
@@ -72,16 +75,21 @@ public abstract class FlightPlayer : Component
 
     protected virtual void OnLanded() { }
 
+    /// <summary>Each frame of play: the walking and flying flags.</summary>
+    protected virtual void Animate()
+    {
+        animator.Set(WalkFlag, isGround);
+        animator.Set(FallFlag, !isGround);
+        animator.Set(FlyFlag, false);
+    }
+
     protected override void OnFirstFrame() => startZ = LocalPosition.Z;
 
     protected override void OnFrame()
     {
-        if (Keys.Pressed(Key.A)) Spin();
         if (!GameManager.Instance.IsPlaying) return;
         ProgressBar.UpdateProgress((int)(LocalPosition.Z - startZ));
-        animator.Set(WalkFlag, isGround);
-        animator.Set(FallFlag, !isGround);
-        animator.Set(FlyFlag, false);
+        Animate();
         animator.Set(ShootFlag, isShooting);
         if (isShooting && (shootTimer += Clock.Delta) >= shootDura)
         {
@@ -152,7 +160,7 @@ public abstract class FlightPlayer : Component
         Haptics.Play(HapticType.Selection);
     }
 
-    private void Spin()
+    protected void Spin()
     {
         var model = Owner.Children[0];
         model.SpinLocalTo(new(0, 0, 360), 0.5f);

@@ -11,12 +11,14 @@ public sealed class StickPart : Component
     /// <summary>The piece's trigger.</summary>
     public required Collider col;
 
-    /// <summary>Frees the piece to physics.</summary>
+    /// <summary>Frees the piece to physics, out of any chain it hung in.</summary>
     public void OnDrop(Vector3 velocity)
     {
         col.IsTrigger = false;
         foreach (var part in Owner.Tree()) part.Layer = LooseLayer;
-        Owner.Add(new Body { Velocity = velocity, AngularVelocity = new(4, 2, 3) });
+        foreach (var joint in Owner.AllBelow<Joint>()) joint.Remove();
+        var body = Owner.Find<Body>() ?? Owner.Add(new Body());
+        (body.IsKinematic, body.Velocity, body.AngularVelocity) = (false, velocity, new(4, 2, 3));
         Owner.Destroy(after: Linger);
         Enabled = false;
     }
