@@ -1,3 +1,4 @@
+using OneFinger.Games.Courses.BalloonPop;
 using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
@@ -12,5 +13,6 @@ public static class CourseGames
         new("glide", "Glide", Family.Courses, Ends.WonOrLost, GlideScene.Build),
         new("hover", "Hover", Family.Courses, Ends.WonOrLost, HoverScene.Build),
         new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
+        new("balloon", "Balloon", Family.Courses, Ends.WonOrLost, BalloonPopScene.Build),
     ];
 }
