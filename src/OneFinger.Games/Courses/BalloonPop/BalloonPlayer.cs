@@ -12,6 +12,9 @@ public sealed class BalloonPlayer : Component
 
     public required Animator animator;
 
+    /// <summary>Kicked up at its feet while it runs.</summary>
+    public required Particles dustPs;
+
     /// <summary>Tied to its back; set by the balloon.</summary>
     public Balloon? balloon { get; set; }
 
@@ -43,6 +46,7 @@ public sealed class BalloonPlayer : Component
     protected override void OnFrame()
     {
         var game = GameManager.Instance;
+        if (IsHuman && Pointer.Pressed && !Pointer.IsOverInterface && !game.IsOver) Sounds.Whoosh.Play(0.4f, 1.3f);
         if (!game.IsOver || IsOut) return;
         rb.Stop();
         if (Owner.Find<SlideMove>() is { } steering) steering.Enabled = false;
@@ -57,7 +61,13 @@ public sealed class BalloonPlayer : Component
     protected override void OnLateFrame()
     {
         var way = rb.Velocity with { Y = 0 };
-        if (IsOut || GameManager.Instance.IsOver || way.Length() < TurnsAbove) return;
+        var isRunning = !IsOut && way.Length() >= TurnsAbove;
+        if (isRunning != dustPs.IsPlaying)
+        {
+            if (isRunning) dustPs.Play();
+            else dustPs.Stop();
+        }
+        if (!isRunning || GameManager.Instance.IsOver) return;
         var yaw = Owner.EulerAngles.Y;
         yaw += Maths.DeltaAngle(yaw, Maths.Atan2(way.X, way.Z)) * Maths.Damp(TurnLag, Clock.Delta);
         Owner.EulerAngles = new(0, yaw, 0);

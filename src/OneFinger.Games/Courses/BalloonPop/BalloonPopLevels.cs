@@ -19,7 +19,7 @@ public static class BalloonPopLevels
         new(Rivals: 3, Radius: 6.5f, Posts: [(45, 0.5f), (135, 0.5f), (225, 0.5f), (315, 0.5f)], Drum: 0, Skies.Sunset),
         new(Rivals: 3, Radius: 5.2f, Posts: [], Drum: 0, Skies.Lagoon),
         new(Rivals: 4, Radius: 7, Posts: [], Drum: 1.6f, Skies.Dusk),
-        new(Rivals: 5, Radius: 7.5f, Posts: [(0, 0.62f), (60, 0.62f), (120, 0.62f), (180, 0.62f), (240, 0.62f), (300, 0.62f)], Drum: 0, Skies.Day),
+        new(Rivals: 5, Radius: 7.5f, Posts: [(0, 0.62f), (60, 0.62f), (120, 0.62f), (240, 0.62f), (300, 0.62f), (180, 0.3f)], Drum: 0, Skies.Day),
     ];
 
     public const float PlayerSpeed = 4.6f;

@@ -46,7 +46,12 @@ public static class BalloonPopModels
         return jouster.With(
             new Body { Frozen = Axes.Y | Axes.Rotation, Mass = 1 },
             new CapsuleCollider(BodyRadius, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery },
-            new BalloonPlayer { spear = spear, animator = figure.Animator });
+            new BalloonPlayer
+            {
+                spear = spear,
+                animator = figure.Animator,
+                dustPs = jouster.Child("Dust").At(0, 0.05f, -0.3f).Add(new Particles(Fx.Dust with { Rate = 16, Speed = (0.4f, 1.2f) }) { PlaysWhenShown = false }),
+            });
     }
 
     /// <summary>Puffs of breath over a winded rival's head.</summary>
