@@ -14,7 +14,7 @@ public static class PluckScene
         var face = PluckModels.Face(head);
         var mark = new SceneObject("Ouch Mark").At(-0.3f, 2.2f, -9);
 
-        var player = Plucker(Palette.Player, new Moves(Clips.Aim)).At(-2.1f, Floor, -0.9f).Turned(0, 60, 0);
+        var player = Plucker(Palette.Player, new Moves(Clips.Aim)).At(-1.85f, Floor, -2.2f).Turned(0, 40, 0);
         var winner = Plucker(Palette.Player, new Moves(Clips.Idle).While(PluckGameManager.WinFlag, Clips.Dance)).At(0, Floor, -0.5f).Turned(0, 180, 0).Hidden();
 
         var intro = VirtualCamera.Fixed(new(6.5f, 5.5f, -1), new(0, 1, -6), fieldOfView: 50);
