@@ -44,6 +44,12 @@ public static class Props
         .Add(Shapes.Tube([new(0, 0.6f, 0), new(0.05f, 0.76f, 0), new(0.2f, 0.84f, 0)], 0.035f), Palette.Sand)
         .Add(Star, Palette.White, new(0.23f, 0.85f, 0), scale: new(0.28f));
 
+    /// <summary>A party balloon about 1.1 across, its knot at the bottom; white, to be tinted.</summary>
+    public static readonly Mesh Balloon = new Model()
+        .Add(Shapes.Lathe([new(0, -0.62f), new(0.18f, -0.55f), new(0.45f, -0.3f), new(0.56f, 0.05f), new(0.5f, 0.4f), new(0.3f, 0.6f), new(0, 0.66f)], 20), Color.White)
+        .Add(Shapes.Cone(0.09f, 0.12f, 0.02f), Color.White, new(0, -0.66f, 0), new(180, 0, 0))
+        .Add(Shapes.Ball(0.1f), Palette.White, new(-0.22f, 0.3f, -0.45f), scale: new(1, 1.6f, 0.5f));
+
     /// <summary>A unit cube, centred.</summary>
     public static readonly Mesh Crate = new Model()
         .Add(Shapes.Box(0.9f, 0.9f, 0.9f, 0.03f), Palette.Wood.Darker(0.12f))

@@ -1,8 +1,10 @@
+using OneFinger.Games.Courses.BalloonPop;
 using OneFinger.Games.Courses.Coin;
 using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
 using OneFinger.Games.Courses.Jetpack;
+using OneFinger.Games.Courses.Pluck;
 using OneFinger.Games.Courses.Rich;
 
 namespace OneFinger.Games.Courses;
@@ -18,5 +20,7 @@ public static class CourseGames
         new("rich", "Rich", Family.Courses, Ends.WonOrLost, RichScene.Build),
         new("hover", "Hover", Family.Courses, Ends.WonOrLost, HoverScene.Build),
         new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
+        new("balloon", "Balloon", Family.Courses, Ends.WonOrLost, BalloonPopScene.Build),
+        new("pluck", "Pluck", Family.Courses, Ends.Won, PluckScene.Build),
     ];
 }

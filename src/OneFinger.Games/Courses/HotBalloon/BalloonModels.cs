@@ -10,11 +10,6 @@ public static class BalloonModels
 
     private const float BalloonRadius = 0.55f, BeamDepth = 1.2f, TrapsFrom = 7, GateWidth = 4.6f;
 
-    private static readonly Mesh BalloonMesh = new Model()
-        .Add(Shapes.Lathe([new(0, -0.62f), new(0.18f, -0.55f), new(0.45f, -0.3f), new(0.56f, 0.05f), new(0.5f, 0.4f), new(0.3f, 0.6f), new(0, 0.66f)], 20), Color.White)
-        .Add(Shapes.Cone(0.09f, 0.12f, 0.02f), Color.White, new(0, -0.66f, 0), new(180, 0, 0))
-        .Add(Shapes.Ball(0.1f), Palette.White, new(-0.22f, 0.3f, -0.45f), scale: new(1, 1.6f, 0.5f));
-
     private static readonly Mesh BasketMesh = new Model()
         .Add(Shapes.Lathe([new(0, 0), new(0.36f, 0), new(0.4f, 0.05f), new(0.48f, 0.55f), new(0.42f, 0.55f), new(0.33f, 0.08f), new(0, 0.08f)], 20), Palette.Wood)
         .Add(Shapes.Torus(0.47f, 0.05f), Palette.Bark, new(0, 0.55f, 0))
@@ -43,7 +38,7 @@ public static class BalloonModels
             // A bunch, the middle one highest, so that they sit apart without jostling.
             var x = (i - (count - 1) / 2f) * 0.8f;
             var at = basket.Position + new Vector3(x, RopeLength + 0.7f - MathF.Abs(x) * 0.9f, 0);
-            var balloon = new SceneObject("Balloon").At(at).OnLayer(BalloonLayer).Showing(BalloonMesh, Material.Glossy(BalloonColors[i % BalloonColors.Length]));
+            var balloon = new SceneObject("Balloon").At(at).OnLayer(BalloonLayer).Showing(Props.Balloon, Material.Glossy(BalloonColors[i % BalloonColors.Length]));
             balloon.Child("Rope").At(0, -0.7f).Add(new RopeLine { End = basket.Owner.Child("Knot").At(x * 0.4f, 0.55f * BasketScale), Width = 0.025f, Sag = 0.05f, Material = Palette.Ink.Lighter(0.4f) });
             yield return balloon.With(
                 new Body { Mass = 0.3f, UsesGravity = false, Drag = 3, Frozen = Axes.Z | Axes.Rotation },

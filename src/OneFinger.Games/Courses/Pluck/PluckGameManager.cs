@@ -1,0 +1,74 @@
+namespace OneFinger.Games.Courses.Pluck;
+
+/// <summary>The shared run under a short camera intro: the skin slides under the tweezers until its finish reaches them.</summary>
+public sealed class PluckGameManager : RunManager<PluckGameManager>
+{
+    public const string WinFlag = "Win", PluckHint = "Hold To Pluck";
+
+    private const float IntroShot = 1.5f, IntroBlend = 0.5f;
+
+    public required Tweezers tweezers;
+
+    /// <summary>The character shown during play, then the one that dances at the win.</summary>
+    public required SceneObject[] players;
+
+    /// <summary>How fast the skin slides, in units a second.</summary>
+    public float moveSpeed = 0.1f;
+
+    protected override float? Payout => GameManager.Score;
+    protected override FailRoutine OnFail => FailRoutine.Haptic;
+    protected override bool ShowsMenuHint => false;
+
+    protected override void GameStart()
+    {
+        GameManager.Score = 0;
+        GameComplete.Existing?.Hide();
+        HpUI.Existing?.Owner.Hide();
+        gradientSkyCamera?.ShowRandom();
+        GenerateLevel();
+        AnalyticsReporter.GameStarted(GameManager.CurrentLevel.ToText());
+        ChangePhase(GamePhase.PRE_END);
+        Run(SwitchCameraCO(0));
+    }
+
+    protected override void GameBegin()
+    {
+        Beats = 0;
+        tweezers.GameBegin();
+        base.GameBegin();
+    }
+
+    protected override void GameEnd()
+    {
+        InGameUI.Instance.SetHint("");
+        GetActiveCamera()?.Follow = null;
+        base.GameEnd();
+    }
+
+    protected override IEnumerable<Wait> GameEndCO()
+    {
+        levelHolder?.Hide();
+        players[0].Hide();
+        players[1].Show();
+        players[1].FindBelow<Animator>()?.Set(WinFlag, true);
+        yield return Wait.RealSeconds(1);
+        conffettis?.Show();
+        ShowResult(isWin: true);
+        GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (IsPlaying) levelHolder?.MoveBy(levelHolder.Rotation * new Vector3(0, 0, moveSpeed * Clock.Delta));
+    }
+
+    private IEnumerable<Wait> SwitchCameraCO(int index)
+    {
+        yield return Wait.Seconds(IntroShot);
+        SwitchCamera(index);
+        yield return Wait.Seconds(IntroBlend);
+        ChangePhase(GamePhase.MAIN_MENU);
+        TutorialUI.Instance.ShowTutorial(PluckHint, Gesture.Hold);
+    }
+}
