@@ -1,6 +1,7 @@
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
+using OneFinger.Games.Puzzles.Star;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
 
@@ -16,5 +17,6 @@ public static class PuzzleGames
         new("symmetry", "Symmetry", Family.Puzzles, Ends.WonOrLost, SymmetryScene.Build),
         new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
         new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
+        new("star", "Star Tower", Family.Puzzles, Ends.WonOrLost, StarScene.Build),
     ];
 }
