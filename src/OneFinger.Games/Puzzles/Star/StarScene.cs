@@ -23,12 +23,13 @@ public static class StarScene
 
         GameScreens.Add("Drag to turn, tap a pair to pop", Gesture.Tap, HudParts.Progress | HudParts.Score | HudParts.ScorePopups, ResultScreen.Stars);
         ProgressBar.Instance.ShowsValue = true;
-        var aim = new Vector3(0, 2.2f, 0);
+        var rows = LevelDefinition.GetLevelData(GameManager.CurrentLevel).stackHeight;
+        var aim = new Vector3(0, rows * 0.42f, 0);
         new SceneObject("Manager").Add(new StarGameManager
         {
             tower = tower,
             gradientSkyCamera = Skies.Changing(),
-            vcams = [VirtualCamera.Fixed(aim + Quaternion.Euler(24, 0, 0) * Vector3.Back * 13.5f, aim, fieldOfView: 50)],
+            vcams = [VirtualCamera.Fixed(aim + Quaternion.Euler(19, 0, 0) * Vector3.Back * (7.2f + rows * 1.05f), aim, fieldOfView: 50)],
         });
     }
 
