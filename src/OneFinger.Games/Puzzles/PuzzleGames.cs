@@ -1,3 +1,4 @@
+using OneFinger.Games.Puzzles.Circle;
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
@@ -18,5 +19,6 @@ public static class PuzzleGames
         new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
         new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
         new("star", "Star Tower", Family.Puzzles, Ends.WonOrLost, StarScene.Build),
+        new("circle", "Herding", Family.Puzzles, Ends.Won, CircleScene.Build),
     ];
 }
