@@ -6,7 +6,7 @@ namespace OneFinger.Pilots.Puzzles;
 [PilotOf("circle")]
 public sealed class CirclePilot : Pilot
 {
-    private const float DrawSeconds = 0.6f, Margin = 1.1f, Clearance = 0.7f, LongestReach = 6, ScreenMargin = 40;
+    private const float DrawSeconds = 0.6f, Margin = 1.3f, Clearance = 0.7f, LongestReach = 6, ScreenMargin = 40;
     private const int StrokePoints = 30;
 
     private static DrawCircle Field => DrawCircle.Instance;

@@ -6,6 +6,9 @@ public static class CircleModels
     /// <summary>The box that the herding rays look for lies on this layer.</summary>
     public const int AnimalLayer = 22;
 
+    /// <summary>The animals are drawn larger than life, so that a herd reads at a glance.</summary>
+    private const float AnimalScale = 1.3f;
+
     /// <summary>The animal of each type, in order.</summary>
     public static readonly Species[] Kinds = [Species.Sheep, Species.Pig, Species.Cow, Species.Fox, Species.Dog, Species.Horse];
 
@@ -21,11 +24,11 @@ public static class CircleModels
     /// <summary>An animal with a model of each type, all hidden until it is given one.</summary>
     public static SceneObject Animal(int types)
     {
-        var animal = new SceneObject("Animal");
+        var animal = new SceneObject("Animal").Scaled(AnimalScale);
         var models = new Animator[types];
         for (var t = 0; t < types; t++) (models[t] = Critter.Create(animal, Kinds[t], Moves)).Owner.Hide();
         animal.Child("Hit Box").At(0, 0.2f).OnLayer(AnimalLayer).With(new BoxCollider(0.7f, 1, 1.1f) { IsTrigger = true });
-        return animal.With(new CharacterController(0.34f, 0.9f), new CircleAnimal { models = models, Height = Critter.BackHeight * 0.7f });
+        return animal.With(new CharacterController(0.34f, 0.9f), new CircleAnimal { models = models, Height = Critter.BackHeight * 0.75f });
     }
 
     /// <summary>Posts and two rails round a rectangle, with a collider along each side.</summary>

@@ -30,7 +30,7 @@ public static class CircleScene
         });
 
         var play = VirtualCamera.Fixed(new(-17.2f, 14.5f, 0), new(-5.6f, 0, 0), fieldOfView: 50);
-        var end = VirtualCamera.Fixed(new(-6.5f, 7.5f, 0), new(1.2f, 0.6f, 0), fieldOfView: 50).Disabled();
+        var end = VirtualCamera.Fixed(new(-8, 7.5f, 0), new(1.2f, -0.9f, 0), fieldOfView: 50).Disabled();
         new SceneObject("Manager").Add(new CircleGameManager
         {
             animalPrefab = () => CircleModels.Animal(types),
