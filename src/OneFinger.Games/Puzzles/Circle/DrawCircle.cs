@@ -9,6 +9,9 @@ public sealed class DrawCircle : SingletonComponent<DrawCircle>
     private const float SampleSpacing = 3, GroundReach = 100, Lift = 0.1f, Simplification = 0.02f, RingReach = 10, JudgeDelay = 0.1f, MergeWait = 1;
     private const int LeastPoints = 10;
 
+    /// <summary>The ring takes a sample each time it bends this far: finer rings cost the animals that walk against them dearly.</summary>
+    private const float RingBend = 8;
+
     /// <summary>Shows the stroke while it is drawn.</summary>
     public required Line line;
 
@@ -67,12 +70,24 @@ public sealed class DrawCircle : SingletonComponent<DrawCircle>
         meshView.Mesh = RoadMesh.Along(loop, roadWidth, thickness, flattenSurface);
         if (roadMaterial is { } road && undersideMaterial is { } underside)
             meshView.Materials = [road with { Tiling = new(1, textureTiling) }, underside, underside];
-        if (meshHolder.Find<MeshCollider>() is { } collider) collider.Mesh = meshView.Mesh;
-        else meshHolder.Add(new MeshCollider(meshView.Mesh));
+        var walls = Walls(meshView.Mesh);
+        if (meshHolder.Find<MeshCollider>() is { } collider) collider.Mesh = walls;
+        else meshHolder.Add(new MeshCollider(walls));
         meshHolder.Show();
         meshHolder.Pop(0.08f, 0.3f);
         Sounds.Whoosh.Play(0.5f, 1.3f);
         Run(EncircleAnimalsCO());
+    }
+
+    // Only the ring's sides are solid: they are all that the rays and the animals meet.
+    private static Mesh Walls(Mesh road)
+    {
+        var walls = new Mesh();
+        foreach (var vertex in road.Vertices) walls.Add(vertex);
+        var (start, count) = road.Submesh(2);
+        var indices = road.Indices;
+        for (var i = start; i < start + count; i += 3) walls.Triangle(indices[i], indices[i + 1], indices[i + 2]);
+        return walls;
     }
 
     protected override void OnFrame()
@@ -108,7 +123,7 @@ public sealed class DrawCircle : SingletonComponent<DrawCircle>
             Sounds.Refuse.Play(0.4f);
             return;
         }
-        GenerateCircle(new BezierPath(vetexes, isClosed: true, maxAngleError: 0.3f));
+        GenerateCircle(new BezierPath(vetexes, isClosed: true, maxAngleError: RingBend));
     }
 
     private IEnumerable<Wait> EncircleAnimalsCO()
