@@ -24,7 +24,7 @@ public static class StarScene
         GameScreens.Add("Drag to turn, tap a pair to pop", Gesture.Tap, HudParts.Progress | HudParts.Score | HudParts.ScorePopups, ResultScreen.Stars);
         ProgressBar.Instance.ShowsValue = true;
         var rows = LevelDefinition.GetLevelData(GameManager.CurrentLevel).stackHeight;
-        var aim = new Vector3(0, rows * 0.42f, 0);
+        var aim = new Vector3(0, rows * 0.42f - 0.45f, 0);
         new SceneObject("Manager").Add(new StarGameManager
         {
             tower = tower,
