@@ -1,6 +1,8 @@
+using OneFinger.Games.Puzzles.Circle;
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
+using OneFinger.Games.Puzzles.Star;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
 
@@ -16,5 +18,7 @@ public static class PuzzleGames
         new("symmetry", "Symmetry", Family.Puzzles, Ends.WonOrLost, SymmetryScene.Build),
         new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
         new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
+        new("star", "Star Tower", Family.Puzzles, Ends.WonOrLost, StarScene.Build),
+        new("circle", "Herding", Family.Puzzles, Ends.Won, CircleScene.Build),
     ];
 }

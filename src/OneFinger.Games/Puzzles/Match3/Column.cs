@@ -106,19 +106,11 @@ public sealed class Column : Component
             if (combo++ >= 2) value += PopupRaise;
             ScoreAnimation.Instance.ShowScore(value, Camera.Main.WorldToScreen(member.Position).XY);
             Haptics.Play(HapticType.LightImpact);
-            Blast(member);
+            Grid.Blast(member);
         }
         Sounds.Pop.Play(pitch: 1 + MathF.Min(combo, 20) * 0.04f);
         Camera.Main.Shake(0.03f * MathF.Min(group.Count, 8));
         return true;
-    }
-
-    private void Blast(Block block)
-    {
-        block.OnBlasted();
-        block.Owner.Hide();
-        block.Owner.Destroy();
-        Grid.Remove(block);
     }
 
     // Each settle pass checks its own blocks, so a piece that lands in the meantime cannot cut a chain short.
@@ -142,7 +134,7 @@ public sealed class Column : Component
         foreach (var (i, block) in left.Index())
         {
             if (Clock.Now - start < i / (float)left.Count) yield return Wait.Frame;
-            Blast(block);
+            Grid.Blast(block);
             Sounds.Pop.Play(0.4f, 1 + i * 0.01f);
         }
     }

@@ -23,6 +23,15 @@ public sealed class BlockGrid(int lowestRow)
         if (Holds(block)) blocks.Remove(block.Cell);
     }
 
+    /// <summary>Blasts a block out of the grid and out of the scene.</summary>
+    public void Blast(Block block)
+    {
+        block.OnBlasted();
+        block.Owner.Hide();
+        block.Owner.Destroy();
+        Remove(block);
+    }
+
     /// <summary>The row in which something dropped onto a column comes to rest.</summary>
     public int GetHeight(int x, int z)
     {
