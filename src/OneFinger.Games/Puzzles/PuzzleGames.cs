@@ -1,3 +1,4 @@
+using OneFinger.Games.Puzzles.Grass;
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
@@ -16,5 +17,6 @@ public static class PuzzleGames
         new("symmetry", "Symmetry", Family.Puzzles, Ends.WonOrLost, SymmetryScene.Build),
         new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
         new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
+        new("grass", "Grass", Family.Puzzles, Ends.Never, GrassScene.Build),
     ];
 }
