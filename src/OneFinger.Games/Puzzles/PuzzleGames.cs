@@ -4,6 +4,7 @@ using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
+using OneFinger.Games.Puzzles.Vacuum;
 
 namespace OneFinger.Games.Puzzles;
 
@@ -18,5 +19,6 @@ public static class PuzzleGames
         new("stick", "Sticks", Family.Puzzles, Ends.WonOrLost, StickScene.Build),
         new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
         new("grass", "Grass", Family.Puzzles, Ends.Never, GrassScene.Build),
+        new("vacuum", "Vacuum", Family.Puzzles, Ends.Won, VacuumScene.Build),
     ];
 }
