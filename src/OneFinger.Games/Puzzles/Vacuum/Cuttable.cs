@@ -15,6 +15,9 @@ public sealed class Cuttable : Component
 
     private static readonly ParticleStyle Chips = Fx.Debris with { Burst = 14 };
 
+    // A cut is dear, so a frame makes one at most; a piece that a blade touches meanwhile waits its turn.
+    private static readonly ClassValue<int> LastCutFrame = new(() => -1);
+
     /// <summary>The material of the faces along a cut.</summary>
     public required Material capMaterial;
 
@@ -25,6 +28,9 @@ public sealed class Cuttable : Component
     public float minSize2 = 0.35f;
 
     public bool isCutting { get; private set; }
+
+    /// <summary>Whether it was touched in a frame that had already made its cut.</summary>
+    public bool isWaiting { get; private set; }
 
     private MeshView _mr = null!;
 
@@ -39,6 +45,12 @@ public sealed class Cuttable : Component
     public void Cut()
     {
         if (!CanCut()) return;
+        if (LastCutFrame.Value == Clock.Frame)
+        {
+            isWaiting = true;
+            return;
+        }
+        (LastCutFrame.Value, isWaiting) = (Clock.Frame, false);
         Haptics.Play(HapticType.MediumImpact);
         var turn = Owner.Rotation;
         Owner.Rotation = Quaternion.Identity;
@@ -79,6 +91,11 @@ public sealed class Cuttable : Component
     {
         (_mr, rb) = (Get<MeshView>(), Get<Body>());
         Manager?.TargetCount += 1;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isWaiting) Cut();
     }
 
     protected override void OnDestroyed() => Manager?.TargetCount -= 1;
