@@ -10,6 +10,9 @@ public sealed class Cuttable : Component
 
     private const float BlastForce = 300, BlastRadius = 1, Suction = 1;
 
+    // The hull of a hollow piece can overlap its neighbours', which would fling it off at any speed.
+    private const float TopSpeed = 14;
+
     // Pieces weigh by their size, so that the suction lifts crumbs and barely stirs a sofa.
     private const float Density = 6, LightestPiece = 0.3f;
 
@@ -96,6 +99,11 @@ public sealed class Cuttable : Component
     protected override void OnFrame()
     {
         if (isWaiting) Cut();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (rb.Velocity.LengthSquared() > TopSpeed * TopSpeed) rb.Velocity = rb.Velocity.Limited(TopSpeed);
     }
 
     protected override void OnDestroyed() => Manager?.TargetCount -= 1;

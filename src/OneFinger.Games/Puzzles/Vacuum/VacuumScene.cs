@@ -3,7 +3,7 @@ namespace OneFinger.Games.Puzzles.Vacuum;
 /// <summary>A furnished room seen from above its open side, with the cleaner standing at the front.</summary>
 public static class VacuumScene
 {
-    private const float WallHeight = 3.2f, Thickness = 0.4f;
+    private const float WallHeight = 3.2f, Thickness = 2, SwallowDepth = 0.3f;
 
     private static readonly Pose Holding = FigurePoses.Stand.Arms(55, 12, 30);
 
@@ -25,7 +25,7 @@ public static class VacuumScene
         manager.vcams = [VirtualCamera.Fixed(aim + Quaternion.Euler(58, 0, 0) * new Vector3(0, 0, -15.5f), aim, fieldOfView: 48)];
 
         Walls(room.Wall);
-        new SceneObject("Bin").At(0, -8, 0).With(new BoxCollider(80, 8, 80) { IsTrigger = true }, new VacuumArea());
+        new SceneObject("Bin").At(0, -1010, 0).With(new BoxCollider(2000, 2000, 2000) { IsTrigger = true }, new VacuumArea());
         Scene.Current.Atmosphere.Shadows = (8, 26);
         Scene.Current.Atmosphere.Sunlight = new Vector3(-0.35f, -0.85f, 0.4f).Normalized;
         Scene.Current.Atmosphere.Fog = (30, 90);
@@ -58,16 +58,24 @@ public static class VacuumScene
     };
 
     // The floor, walls and ceiling that keep every piece within reach; the room's open near side and its top are closed unseen.
+    // A piece pressed deep into one of them is swallowed there, so that none is ever out of reach.
     private static void Walls(Color wall)
     {
         var (width, depth) = (2 * VacuumLevels.HalfWidth, 2 * VacuumLevels.HalfDepth);
+        var (outerWidth, outerDepth) = (width + 2 * Thickness, depth + 2 * Thickness);
         Scenery.Room(width, depth, WallHeight, wall);
-        new SceneObject("Floor").At(0, -0.5f).OnLayer(Layers.Ground).With(new BoxCollider(width, 1, depth));
-        foreach (var (x, z, w, d) in (ReadOnlySpan<(float, float, float, float)>)
-                 [(0, depth / 2 + Thickness / 2, width, Thickness), (0, -depth / 2 - Thickness / 2, width, Thickness),
-                  (width / 2 + Thickness / 2, 0, Thickness, depth), (-width / 2 - Thickness / 2, 0, Thickness, depth)])
-            new SceneObject("Wall").At(x, WallHeight / 2, z).OnLayer(Layers.Wall).With(new BoxCollider(w + Thickness, WallHeight, d + Thickness));
-        new SceneObject("Ceiling").At(0, WallHeight + Thickness / 2).OnLayer(Layers.Wall).With(new BoxCollider(width + 2 * Thickness, Thickness, depth + 2 * Thickness));
+        Slab("Floor", new(0, -Thickness / 2, 0), new(outerWidth, Thickness, outerDepth), Vector3.Down).OnLayer(Layers.Ground);
+        Slab("Ceiling", new(0, WallHeight + Thickness / 2, 0), new(outerWidth, Thickness, outerDepth), Vector3.Up);
+        Slab("Wall", new(0, WallHeight / 2, (depth + Thickness) / 2), new(outerWidth, WallHeight, Thickness), Vector3.Forward);
+        Slab("Wall", new(0, WallHeight / 2, -(depth + Thickness) / 2), new(outerWidth, WallHeight, Thickness), Vector3.Back);
+        Slab("Wall", new((width + Thickness) / 2, WallHeight / 2, 0), new(Thickness, WallHeight, outerDepth), Vector3.Right);
+        Slab("Wall", new(-(width + Thickness) / 2, WallHeight / 2, 0), new(Thickness, WallHeight, outerDepth), Vector3.Left);
         new SceneObject("Rug").At(0, 0.01f, 0.6f).Showing(Shapes.Box(4.4f, 0.02f, 3.4f, 0.01f), Patterns.Stripes(wall.Lighter(0.4f), 1), castsShadow: false);
+    }
+
+    private static SceneObject Slab(string name, Vector3 centre, Vector3 size, Vector3 outward)
+    {
+        new SceneObject(name + " Bin").At(centre + outward * SwallowDepth).With(new BoxCollider(size) { IsTrigger = true }, new VacuumArea());
+        return new SceneObject(name).At(centre).OnLayer(Layers.Wall).With(new BoxCollider(size));
     }
 }
