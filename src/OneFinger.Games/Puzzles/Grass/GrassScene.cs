@@ -21,6 +21,7 @@ public static class GrassScene
     public static void Build()
     {
         var field = new SceneObject("Grass").Add(new GrassField { tuft = GrassModels.Tuft, halfSize = HalfSize, spacing = 0.21f });
+        field.Owner.Add(new Rustle { field = field });
         GrassModels.Fence(HalfSize + new Vector2(0.15f, 0.15f));
         foreach (var (at, yaw, kind) in Obstacles) Obstacle(kind).At(at).Turned(0, yaw, 0);
 
