@@ -60,6 +60,12 @@ public static class VacuumModels
         .Add(Shapes.Ball(0.4f), Palette.Leaf, new(0, 0.82f, 0), scale: new(1, 1.2f, 1))
         .Add(Shapes.Ball(0.26f), Palette.Grass, new(0.2f, 1.1f, 0.1f));
 
+    // Wisps streaming back into the nozzle, drawn along the effect's up.
+    private static readonly ParticleStyle Draught = Fx.Dust with
+    {
+        Rate = 26, Cone = 8, Speed = (2.5f, 3.5f), Life = (0.25f, 0.35f), Size = (0.05f, 0.1f), Area = new(0.7f, 0.4f, 0.2f), Stretch = 3,
+    };
+
     private static readonly Mesh SawBody = new Model()
         .Add(Shapes.Box(0.34f, 0.34f, 0.5f, 0.08f), Palette.Orange)
         .Add(Shapes.Torus(0.14f, 0.04f), Palette.Ink, new(0, 0.22f, 0.05f), new(0, 0, 90));
@@ -97,6 +103,7 @@ public static class VacuumModels
         var nozzle = vacuum.Child("Nozzle").Showing(Nozzle);
         var swallow = nozzle.Child("Swallow").At(0, 0, 0.9f).Add(new Particles(Fx.Puff with { Burst = 10, Speed = (0.5f, 1.5f) }) { PlaysWhenShown = false });
         nozzle.Child("Mouth").At(0, 0, 0.95f).With(new SphereCollider(0.42f) { IsTrigger = true }).Add(new Vacuum { ps = swallow });
+        nozzle.Effect(Draught.Tinted(Palette.White), new(0, 0, 2)).Turned(-90, 0, 0).Show();
         nozzle.Child("Suction").At(0, 0, 1.6f).OnLayer(VacuumLayers.Suction).With(new SphereCollider(1.4f) { IsTrigger = true });
         vacuum.Add(new SoundSource { Clip = Sounds.Wind, Loops = true, PlaysWhenShown = true, Volume = 0.4f });
         return vacuum;
