@@ -63,7 +63,13 @@ public static class VacuumModels
     // Wisps streaming back into the nozzle, drawn along the effect's up.
     private static readonly ParticleStyle Draught = Fx.Dust with
     {
-        Rate = 26, Cone = 8, Speed = (2.5f, 3.5f), Life = (0.25f, 0.35f), Size = (0.05f, 0.1f), Area = new(0.7f, 0.4f, 0.2f), Stretch = 3,
+        Rate = 26,
+        Cone = 8,
+        Speed = (2.5f, 3.5f),
+        Life = (0.25f, 0.35f),
+        Size = (0.05f, 0.1f),
+        Area = new(0.7f, 0.4f, 0.2f),
+        Stretch = 3,
     };
 
     private static readonly Mesh SawBody = new Model()
