@@ -17,6 +17,8 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
     private readonly List<Collider> triggers = [];
     private readonly Dictionary<ulong, PlacedShape> shapesById = [];
     private readonly ShapeList found = [];
+    private readonly List<Arbiter> touching = [];
+    private readonly List<Unsolved> unsolved = [];
     private readonly Touches touches = new();
     private readonly Action<Arbiter> mixSurfaces;
     private Vector3 lastGravity;
@@ -107,6 +109,10 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         if (dynamics.Count > 0) Native.Step(dt, multiThread: false);
         foreach (var rigid in kinematics) rigid.EndKinematicStep();
 
+        unsolved.Sort(static (x, y) => x.CompareTo(y));
+        foreach (var (a, b, point, normal, _) in unsolved) NoteContact(a, b, point, normal);
+        unsolved.Clear();
+
         foreach (var rigid in listeners) FindContacts(rigid);
         HasSleepers = false;
         foreach (var rigid in dynamics)
@@ -136,6 +142,18 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         return found;
     }
 
+    /// <summary>
+    /// The library's contacts of a body, in the order in which their shapes were made. The library keeps them in the order
+    /// it found them, which follows a table laid out by a hash seeded afresh in each process. The list is reused by the next call.
+    /// </summary>
+    public List<Arbiter> Touching(RigidBody body)
+    {
+        touching.Clear();
+        foreach (var arbiter in body.Contacts) touching.Add(arbiter);
+        touching.Sort(static (x, y) => Compare(x.Handle.Data.Key, y.Handle.Data.Key));
+        return touching;
+    }
+
     public void Dispose() => Native.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
@@ -156,7 +174,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
 
         // A push almost along frozen axes could only be answered by flinging the body along a free one. It is reported, not solved.
         if (a.Collider.Rigid!.CanYield(normal) || b.Collider.Rigid!.CanYield(normal)) return true;
-        NoteContact(a, b, pointA, normal);
+        unsolved.Add(new(a, b, pointA, normal, unsolved.Count));
         return false;
     }
 
@@ -201,7 +219,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
 
     private void FindContacts(Rigid rigid)
     {
-        foreach (var arbiter in rigid.Native.Contacts)
+        foreach (var arbiter in Touching(rigid.Native))
         {
             ref var data = ref arbiter.Handle.Data;
 
@@ -270,6 +288,20 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
                 NoteOverlap(shape.Collider, own);
         }
         if (reach < 1) rigid.Native.Position = from + travel * reach;
+    }
+
+    private static int Compare(ArbiterKey x, ArbiterKey y) => x.Key1 != y.Key1 ? x.Key1.CompareTo(y.Key1) : x.Key2.CompareTo(y.Key2);
+
+    /// <summary>A touch that the solver is not to answer, found while the library steps and reported in a fixed order after.</summary>
+    private readonly record struct Unsolved(PlacedShape A, PlacedShape B, Vector3 Point, Vector3 Normal, int Found) : IComparable<Unsolved>
+    {
+        public int CompareTo(Unsolved other)
+        {
+            var order = Compare(Key, other.Key);
+            return order != 0 ? order : Found.CompareTo(other.Found);
+        }
+
+        private ArbiterKey Key => new(Math.Min(A.ShapeId, B.ShapeId), Math.Max(A.ShapeId, B.ShapeId));
     }
 
     /// <summary>Lets the library's tree fill a list of our shapes.</summary>

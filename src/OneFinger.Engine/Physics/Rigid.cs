@@ -326,7 +326,7 @@ internal sealed class Rigid
 
     private void WakeTouching()
     {
-        foreach (var arbiter in Native.Contacts) ((Rigid)(arbiter.Body1 == Native ? arbiter.Body2 : arbiter.Body1).Tag!).Wake();
+        foreach (var arbiter in world.Touching(Native)) ((Rigid)(arbiter.Body1 == Native ? arbiter.Body2 : arbiter.Body1).Tag!).Wake();
     }
 
     private void WakeNeighbours()

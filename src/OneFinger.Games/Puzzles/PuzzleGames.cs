@@ -1,10 +1,12 @@
 using OneFinger.Games.Puzzles.Circle;
+using OneFinger.Games.Puzzles.Grass;
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
 using OneFinger.Games.Puzzles.Star;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
+using OneFinger.Games.Puzzles.Vacuum;
 
 namespace OneFinger.Games.Puzzles;
 
@@ -20,5 +22,7 @@ public static class PuzzleGames
         new("seesaw", "Seesaw", Family.Puzzles, Ends.WonOrLost, SeesawScene.Build),
         new("star", "Star Tower", Family.Puzzles, Ends.WonOrLost, StarScene.Build),
         new("circle", "Herding", Family.Puzzles, Ends.Won, CircleScene.Build),
+        new("grass", "Grass", Family.Puzzles, Ends.Never, GrassScene.Build),
+        new("vacuum", "Vacuum", Family.Puzzles, Ends.Won, VacuumScene.Build),
     ];
 }

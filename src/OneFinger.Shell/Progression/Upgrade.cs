@@ -4,7 +4,8 @@ namespace OneFinger.Shell.Progression;
 /// <param name="Key">Where it is kept.</param>
 /// <param name="BasePrice">The price at level 1.</param>
 /// <param name="FirstLevel">The level before anything is bought.</param>
-public sealed record Upgrade(string Key, int BasePrice = 50, int FirstLevel = 1)
+/// <param name="Growth">What the price is multiplied by at each level.</param>
+public sealed record Upgrade(string Key, int BasePrice = 50, int FirstLevel = 1, float Growth = 1.1f)
 {
     private const int TopLevel = 1_000_000;
 
@@ -23,7 +24,7 @@ public sealed record Upgrade(string Key, int BasePrice = 50, int FirstLevel = 1)
         set => PersistentStore.SetInt(Key, value);
     }
 
-    public int Cost => Price(BasePrice, Level);
+    public int Cost => Maths.Saturate(BasePrice * MathF.Pow(Growth, Level - 1));
     public bool IsAffordable => GameManager.Coins >= Cost;
 
     public static int Price(int basePrice, int level) => Maths.Saturate(basePrice * MathF.Pow(1.1f, level - 1));

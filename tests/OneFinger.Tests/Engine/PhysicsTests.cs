@@ -98,6 +98,16 @@ public sealed class PhysicsTests : StageTest
     }
 
     [Fact]
+    public void ContactsThatBeginTogetherAreHeardInTheOrderTheirShapesWereMade()
+    {
+        Load(() => { });
+        var floor = Floor().With(new Witness());
+        var balls = Enumerable.Range(0, 12).Select(i => Ball(new(i - 6, 0.49f, 0)).Owner.Named($"Ball {i}")).ToList();
+        Frames(2);
+        Assert.Equal(balls, floor.Get<Witness>().Met);
+    }
+
+    [Fact]
     public void AColliderParentedToABodyMovesWithItAndStaysWhereItIsLeft()
     {
         Load(() => Floor());
@@ -353,6 +363,7 @@ public sealed class PhysicsTests : StageTest
     private sealed class Witness : Component
     {
         public List<string> Heard { get; } = [];
+        public List<SceneObject> Met { get; } = [];
         public Contact First { get; private set; }
         public Action? Began { get; init; }
 
@@ -372,6 +383,7 @@ public sealed class PhysicsTests : StageTest
         {
             if (Heard.Count == 0) First = contact;
             Heard.Add("contact begin");
+            Met.Add(contact.Other);
             Began?.Invoke();
         }
     }

@@ -190,8 +190,9 @@ public sealed class SceneTests : StageTest
     [Fact]
     public void TheSameSeedAndInputGiveTheSameRunInAnotherProcess()
     {
-        // Ragdolls, joints, bounces and the random generator, after whatever this process has run before.
-        const string Games = "hook,cannon";
+        // Ragdolls, joints, bounces, the random generator and pieces cut in play that meet many others at once, after
+        // whatever this process has run before.
+        const string Games = "hook,cannon,vacuum";
         var here = Games.Split(',').Select(id =>
         {
             using var run = new Playthrough(Catalog.Find(id)).RunToEnd();
