@@ -1,4 +1,5 @@
 using OneFinger.Games.Swings.Breaker;
+using OneFinger.Games.Swings.Magnet;
 using OneFinger.Games.Swings.MagnetBall;
 using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
@@ -14,5 +15,6 @@ public static class SwingGames
         new("magnet-balls", "Magnet Balls", Family.Swings, Ends.Never, MagnetBallScene.Build),
         new("pegboard", "Pegboard", Family.Swings, Ends.Won, PegboardScene.Build),
         new("breaker", "Breaker", Family.Swings, Ends.Won, BreakerScene.Build),
+        new("magnet", "Magnet", Family.Swings, Ends.WonOrLost, MagnetScene.Build),
     ];
 }
