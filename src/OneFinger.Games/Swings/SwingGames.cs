@@ -1,5 +1,6 @@
 using OneFinger.Games.Swings.Breaker;
 using OneFinger.Games.Swings.Magnet;
+using OneFinger.Games.Swings.Marble;
 using OneFinger.Games.Swings.MagnetBall;
 using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
@@ -16,5 +17,6 @@ public static class SwingGames
         new("pegboard", "Pegboard", Family.Swings, Ends.Won, PegboardScene.Build),
         new("breaker", "Breaker", Family.Swings, Ends.Won, BreakerScene.Build),
         new("magnet", "Magnet", Family.Swings, Ends.WonOrLost, MagnetScene.Build),
+        new("marble", "Marble", Family.Swings, Ends.Never, MarbleScene.Build),
     ];
 }
