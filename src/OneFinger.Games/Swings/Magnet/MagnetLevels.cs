@@ -13,7 +13,7 @@ public sealed record MagnetLayout(int Balls, float Gap, float RivalSpeed, float 
 /// <summary>The duels, one for each level in turn. The rivals grow quicker as the level number rises, up to a limit a player can still beat.</summary>
 public static class MagnetLevels
 {
-    private const float SpeedPerLevel = 0.02f, MostExtraSpeed = 1.2f, RestPerLevel = 0.004f, MostLessRest = 0.35f;
+    private const float SpeedPerLevel = 0.02f, MostExtraSpeed = 0.3f, RestPerLevel = 0.004f, MostLessRest = 0.15f;
 
     public static readonly MagnetLayout[] All =
     [
@@ -30,7 +30,7 @@ public static class MagnetLevels
         new(Balls: 40, Gap: 1.05f, RivalSpeed: 2.5f, RivalRest: 1.2f, HolePlan.Corners),
 
         // A crowded field and busy rivals.
-        new(Balls: 48, Gap: 0.95f, RivalSpeed: 2.2f, RivalRest: 1.3f, HolePlan.FarSide),
+        new(Balls: 48, Gap: 0.95f, RivalSpeed: 2.1f, RivalRest: 1.3f, HolePlan.FarSide),
     ];
 
     public static float RivalSpeed(MagnetLayout layout, int level) => layout.RivalSpeed + MathF.Min((level - 1) * SpeedPerLevel, MostExtraSpeed);

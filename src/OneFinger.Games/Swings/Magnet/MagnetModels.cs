@@ -5,6 +5,9 @@ public static class MagnetModels
 {
     public const float BallRadius = 0.22f, CraftRadius = 1, HoverHeight = 1.7f;
 
+    /// <summary>Hulls pass over balls, so that a held ball never presses on its craft; the craft's reach, on a layer of its own, still meets them.</summary>
+    public const int HullLayer = 26, BallLayer = 27;
+
     /// <summary>Ball colours by colour index; 1 is the player's.</summary>
     public static readonly Color[] Colors = [Palette.Orange, Palette.Player, Palette.Violet, Palette.Pink];
 
@@ -35,7 +38,7 @@ public static class MagnetModels
     /// <summary>The craft's first child is its hull, which tilts as it flies; its pilot sits under the dome.</summary>
     public static (SceneObject Craft, MeshView Hull, SceneObject[] Magnets, SceneObject Underside) Craft(int color, Hat hat)
     {
-        var craft = new SceneObject("Craft").Tagged(Tags.Player);
+        var craft = new SceneObject("Craft").Tagged(Tags.Player).OnLayer(HullLayer);
         var model = craft.Child("Model");
         var hull = model.Child("Hull").Showing(Hull, HullLooks[color]).Get<MeshView>();
         model.Child("Trim").Showing(Trim);

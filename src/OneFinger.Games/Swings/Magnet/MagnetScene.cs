@@ -22,6 +22,7 @@ public static class MagnetScene
         var layout = MagnetLevels.All.ForLevel();
         var level = GameManager.CurrentLevel;
         Yard();
+        LayerMatrix.Ignore(MagnetModels.HullLayer, MagnetModels.BallLayer);
         new SceneObject("Balls").Add(new BallPool { ball = Ball, materials = MagnetModels.BallLooks, totalCount = layout.Balls, gap = layout.Gap });
 
         var crafts = new UFO[ColorOfRow.Length];
@@ -48,7 +49,7 @@ public static class MagnetScene
     }
 
     private static SceneObject Ball() =>
-        new SceneObject("Ball").Tagged(Tags.Pickup).With(
+        new SceneObject("Ball").Tagged(Tags.Pickup).OnLayer(MagnetModels.BallLayer).With(
             new Body { Mass = BallMass, Drag = 1.5f, AngularDrag = 1 },
             new SphereCollider(MagnetModels.BallRadius) { Surface = new(0.5f, Bounce: 0.15f) }).Showing(MagnetModels.Ball, MagnetModels.BallLooks[0]);
 
@@ -61,7 +62,7 @@ public static class MagnetScene
             : new Vector3((color - 1.5f) * StartGap, 0, -HalfDepth + 1.5f);
         craft.At(start with { Y = MagnetModels.HoverHeight });
         craft.With(
-            new Body { Frozen = Axes.Y | Axes.Rotation, UsesGravity = false, Drag = RivalDrag, Mass = 4 },
+            new Body { Frozen = Axes.Rotation, UsesGravity = false, Drag = RivalDrag, Mass = 4 },
             new CylinderCollider(MagnetModels.CraftRadius, 0.2f) { Centre = new(0, 0.25f, 0), Surface = new(0.1f, Bounce: 0.3f) });
         craft.Child("Reach").OnLayer(Layers.UnseenByCasts).With(new BoxCollider(2.1f, MagnetModels.HoverHeight, 2.1f) { IsTrigger = true, Centre = new(0, -MagnetModels.HoverHeight / 2, 0) });
         var label = craft.Sign(new Label("", 0.5f) { Color = Palette.White }, new(0, 1.05f, 0));
