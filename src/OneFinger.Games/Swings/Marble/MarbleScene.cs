@@ -27,7 +27,7 @@ public static class MarbleScene
         Cart(track, target);
         var wayPoints = new[] { new SceneObject("Start").At(-2.5f, TrackHeight, -2.1f), new SceneObject("Far").At(2.5f, TrackHeight, -2.1f) };
 
-        var camera = VirtualCamera.Fixed(new(0, 3.6f, -17), aimAt: new(0, 2.6f, 0), fieldOfView: 46);
+        var camera = VirtualCamera.Fixed(new(0, 3.2f, -14.6f), aimAt: new(0, 3.1f, 0), fieldOfView: 50);
         var manager = new MarbleGameManager { levels = levels, wayPoints = wayPoints, dist = 1.15f, pathCreator = track, vcams = [camera] };
         new SceneObject("Manager").Add(manager);
 
