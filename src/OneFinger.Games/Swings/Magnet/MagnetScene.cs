@@ -11,7 +11,7 @@ public static class MagnetScene
     private const float BallMass = 0.1f, MagnetPull = 28;
 
     // Near enough to take a ball lying against the fence, which the hull keeps it from flying over.
-    private const float RivalReach = 1.2f, StartGap = 2.25f;
+    private const float RivalReach = 1.2f, StartGap = 2.25f, CountdownShift = 90;
 
     // Colours in the order of the hud's rows: the player first.
     private static readonly int[] ColorOfRow = [UFO.PlayerColor, 0, 2, 3];
@@ -46,6 +46,9 @@ public static class MagnetScene
         var hud = GameScreens.Add("Drag to fly over the blue balls, then home", Gesture.Drag, HudParts.Level | HudParts.Score);
         hud.AddPlayerRows([.. ColorOfRow.Select(color => MagnetModels.Colors[color])]);
         hud.SetName(0, "You");
+
+        // The countdown stands right of the rows of names.
+        hud._scoreText!.Owner.LocalPosition += Vector3.Right * CountdownShift;
     }
 
     private static SceneObject Ball() =>
