@@ -24,7 +24,7 @@ public static class MagnetLevels
         new(Balls: 32, Gap: 1.1f, RivalSpeed: 1.9f, RivalRest: 1.5f, HolePlan.FarSide),
 
         // One hole for all, where the craft crowd and bump.
-        new(Balls: 28, Gap: 1.2f, RivalSpeed: 2.3f, RivalRest: 1.3f, HolePlan.Shared),
+        new(Balls: 28, Gap: 1.2f, RivalSpeed: 2, RivalRest: 1.4f, HolePlan.Shared),
 
         // A wide field: a short way to the balls, a long way home.
         new(Balls: 40, Gap: 1.05f, RivalSpeed: 2.5f, RivalRest: 1.2f, HolePlan.Corners),
