@@ -66,7 +66,7 @@ public static class MagnetScene
         craft.At(start with { Y = MagnetModels.HoverHeight });
         craft.With(
             new Body { Frozen = Axes.Rotation, UsesGravity = false, Drag = RivalDrag, Mass = 4 },
-            new CylinderCollider(MagnetModels.CraftRadius, 0.2f) { Centre = new(0, 0.25f, 0), Surface = new(0.1f, Bounce: 0.3f) });
+            new SphereCollider(MagnetModels.CraftRadius) { Surface = new(0.1f, Bounce: 0.3f) });
         craft.Child("Reach").OnLayer(Layers.UnseenByCasts).With(new BoxCollider(2.1f, MagnetModels.HoverHeight, 2.1f) { IsTrigger = true, Centre = new(0, -MagnetModels.HoverHeight / 2, 0) });
         var label = craft.Sign(new Label("", 0.5f) { Color = Palette.White }, new(0, 1.05f, 0));
         label.Owner.Add(new FaceCamera());
