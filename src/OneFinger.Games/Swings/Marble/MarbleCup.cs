@@ -4,6 +4,7 @@ namespace OneFinger.Games.Swings.Marble;
 public sealed class MarbleCup : SingletonComponent<MarbleCup>
 {
     private const float TipSeconds = 0.2f;
+    private const int MostMarbles = 150;
 
     private static readonly Vector3 Tipped = new(0, 0, 90);
 
@@ -34,7 +35,8 @@ public sealed class MarbleCup : SingletonComponent<MarbleCup>
 
     protected override void OnFirstFrame()
     {
-        initCount = GameManager.MarblesLvl + 4;
+        // However far the upgrade has gone, the board holds no more than this.
+        initCount = Math.Min(GameManager.MarblesLvl + 4, MostMarbles);
         for (var i = 0; i < initCount; i++) MakeMarble();
     }
 

@@ -49,7 +49,7 @@ public sealed class MarbleGameManager : RunManager<MarbleGameManager>
 
     protected override void GameStart()
     {
-        ProgressBar.UpdateLevelValue(GameManager.CurrentLevel * GoalPerLevel);
+        ProgressBar.UpdateLevelValue((int)Math.Min((long)GameManager.CurrentLevel * GoalPerLevel, int.MaxValue));
         ProgressBar.UpdateProgress(GameManager.HighScore);
         base.GameStart();
     }

@@ -18,8 +18,8 @@ public sealed class MarblePool : SingletonComponent<MarblePool>
         if (other.Owner.Tag != Tags.Player || other.Owner.Parent is not { } marble || balls.Contains(marble)) return;
         Haptics.Play(HapticType.LightImpact);
         var value = GameManager.CoinValue;
-        GameManager.Coins += value;
-        GameManager.HighScore += value;
+        GameManager.AddCoins(value);
+        GameManager.HighScore = (int)Math.Min((long)GameManager.HighScore + value, int.MaxValue);
         InGameUI.Instance.ShowAddCoin(other.Position, value, Rise);
         ProgressBar.UpdateProgress(GameManager.HighScore);
         balls.Add(marble);
