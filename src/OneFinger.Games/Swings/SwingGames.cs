@@ -1,4 +1,6 @@
 using OneFinger.Games.Swings.Breaker;
+using OneFinger.Games.Swings.Magnet;
+using OneFinger.Games.Swings.Marble;
 using OneFinger.Games.Swings.MagnetBall;
 using OneFinger.Games.Swings.Pegboard;
 using OneFinger.Games.Swings.Rope;
@@ -18,5 +20,7 @@ public static class SwingGames
         new("rope2", "Rope Tunnel", Family.Swings, Ends.WonOrLost, Rope2Scene.Build),
         new("swing", "Swing", Family.Swings, Ends.Won, SwingScene.Build),
         new("breaker", "Breaker", Family.Swings, Ends.Won, BreakerScene.Build),
+        new("magnet", "Magnet", Family.Swings, Ends.WonOrLost, MagnetScene.Build),
+        new("marble", "Marble", Family.Swings, Ends.Never, MarbleScene.Build),
     ];
 }
