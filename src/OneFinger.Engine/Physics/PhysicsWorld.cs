@@ -126,20 +126,20 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         touches.Report();
     }
 
-    /// <summary>The shapes whose boxes meet this one. The list is reused by the next query.</summary>
+    /// <summary>The shapes whose boxes meet this one, in the order they were made. The list is reused by the next query.</summary>
     public List<PlacedShape> Near(Bounds bounds)
     {
         found.Clear();
         Native.DynamicTree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
-        return found;
+        return InOrderMade(found);
     }
 
-    /// <summary>The shapes whose boxes a ray meets. The list is reused by the next query.</summary>
+    /// <summary>The shapes whose boxes a ray meets, in the order they were made. The list is reused by the next query.</summary>
     public List<PlacedShape> Along(Vector3 origin, Vector3 direction)
     {
         found.Clear();
         Native.DynamicTree.Query(found, origin, direction);
-        return found;
+        return InOrderMade(found);
     }
 
     /// <summary>
@@ -288,6 +288,13 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
                 NoteOverlap(shape.Collider, own);
         }
         if (reach < 1) rigid.Native.Position = from + travel * reach;
+    }
+
+    // The tree lists shapes in the order of its branches, which it regroups as bodies move, not the same way in every process.
+    private static List<PlacedShape> InOrderMade(List<PlacedShape> shapes)
+    {
+        shapes.Sort(static (x, y) => x.ShapeId.CompareTo(y.ShapeId));
+        return shapes;
     }
 
     private static int Compare(ArbiterKey x, ArbiterKey y) => x.Key1 != y.Key1 ? x.Key1.CompareTo(y.Key1) : x.Key2.CompareTo(y.Key2);

@@ -190,9 +190,9 @@ public sealed class SceneTests : StageTest
     [Fact]
     public void TheSameSeedAndInputGiveTheSameRunInAnotherProcess()
     {
-        // Ragdolls, joints, bounces, the random generator and pieces cut in play that meet many others at once, after
-        // whatever this process has run before.
-        const string Games = "hook,cannon,vacuum";
+        // Ragdolls, joints, bounces, the random generator, pieces cut in play that meet many others at once and triggers that
+        // take many bodies in one step, after whatever this process has run before.
+        const string Games = "hook,cannon,vacuum,magnet";
         var here = Games.Split(',').Select(id =>
         {
             using var run = new Playthrough(Catalog.Find(id)).RunToEnd();
