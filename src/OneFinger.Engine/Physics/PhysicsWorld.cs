@@ -117,7 +117,7 @@ internal sealed class PhysicsWorld : IDisposable, IBroadPhaseFilter, INarrowPhas
         HasSleepers = false;
         foreach (var rigid in dynamics)
         {
-            if (!rigid.IsFinite) rigid.Recover();
+            rigid.HoldFrozenLines();
             HasSleepers |= !rigid.Native.IsActive;
             CatchTunnelling(rigid, dt);
         }

@@ -131,26 +131,15 @@ internal sealed class Rigid
         if (!IsDynamic) WakeNeighbours();
     }
 
-    /// <summary>Whether the solver left this body somewhere.</summary>
-    public bool IsFinite
+    /// <summary>Puts the body back on the lines it is frozen along, and stops it moving along them.</summary>
+    public void HoldFrozenLines()
     {
-        get
-        {
-            ref var data = ref Native.Data;
-            var (at, turn, speed, spin) = ((Vector3)data.Position, (Quaternion)data.Orientation, (Vector3)data.Velocity, (Vector3)data.AngularVelocity);
-            return float.IsFinite(at.X + at.Y + at.Z + turn.X + turn.Y + turn.Z + turn.W + speed.X + speed.Y + speed.Z + spin.X + spin.Y + spin.Z);
-        }
-    }
-
-    /// <summary>
-    /// Puts the body back where the step found it, at rest. A contact that no motion the body is allowed can answer (a body
-    /// frozen along x and in every turn, pressed against a wall) can give the solver an infinite mass to divide by.
-    /// </summary>
-    public void Recover()
-    {
-        (Native.Data.Position, Native.Data.Orientation) = (CentreBeforeStep, stepStartRotation);
-        (Native.Data.Velocity, Native.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
-        Native.ClearContactCache();
+        if ((builtAs.Frozen & Axes.Position) == 0) return;
+        ref var data = ref Native.Data;
+        var (free, start) = (Free(Axes.X), CentreBeforeStep);
+        var at = (Vector3)data.Position;
+        data.Position = at * free + start * (Vector3.One - free);
+        data.Velocity = (Vector3)data.Velocity * free;
     }
 
     public void Wake()
@@ -275,7 +264,9 @@ internal sealed class Rigid
         IsDynamic = Body is { IsKinematic: false };
         if (Body is null) return;
         Native.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Kinematic;
-        Native.AllowedMotion = MotionAxes.All & ~(IsDynamic ? (MotionAxes)Body.Frozen : MotionAxes.None);
+        // Turns are locked by the library; a linear lock is kept by us after each step, since a contact that only a locked
+        // direction could answer would give the library's solver no mass to divide by.
+        Native.AllowedMotion = MotionAxes.All & ~(IsDynamic ? (MotionAxes)(Body.Frozen & Axes.Rotation) : MotionAxes.None);
         (Native.Velocity, Native.AngularVelocity, Body.IsStirred) = (JVector.Zero, JVector.Zero, true);
         if (wasDynamic == IsDynamic) return;
         (stepStartPosition, stepStartRotation) = (position, rotation);

@@ -5,7 +5,7 @@ public sealed class PhysicsTests : StageTest
     public enum Kind { Static, Kinematic, Dynamic, Controller }
 
     [Fact]
-    public void ABodyFrozenAlongXAndInEveryTurnThatPushesABallOverAWallStaysWhereTheSolverCanReachIt()
+    public void ABodyFrozenAlongXAndInEveryTurnPushingABallOverAWallStaysFinite()
     {
         Gravity.Down = 20;
         Load(() =>
