@@ -34,6 +34,35 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void EveryTruncationAndManyMutationsOfASaveLoadAsItOrAsItsBackup()
+    {
+        Store(coins: 1);
+        Store(coins: 250);
+        var original = File.ReadAllBytes(data[SaveFile.FileName]);
+        var backup = File.ReadAllBytes(data[SaveFile.FileName + ".bak"]);
+        var random = new Random(7);
+        IEnumerable<byte[]> Damages()
+        {
+            for (var length = 0; length < original.Length; length++) yield return original[..length];
+            for (var i = 0; i < 400; i++)
+            {
+                var bytes = original.ToArray();
+                for (var flips = random.Next(1, 4); flips > 0; flips--) bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+                yield return bytes;
+            }
+        }
+
+        foreach (var damage in Damages())
+        {
+            File.WriteAllBytes(data[SaveFile.FileName], damage);
+            File.WriteAllBytes(data[SaveFile.FileName + ".bak"], backup);
+            using var save = new SaveFile(data.Path);
+            var expected = SaveData.Parse(damage) ?? SaveData.Parse(backup)!;
+            Assert.Equal(expected.ToString(), save.Data.ToString());
+        }
+    }
+
+    [Fact]
     public void DyingBetweenTheTwoRenamesLeavesASaveThatLoadsQuietly()
     {
         Store(coins: 1);
