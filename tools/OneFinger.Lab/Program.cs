@@ -36,9 +36,10 @@ public static class Program
             foreach (var game in Games(given))
                 foreach (var seed in given.GetValue(Seeds)!) Playing.Shake(game, seed, given.GetValue(Minutes));
         }),
-        Verb(new("bench", "Time a piloted run; the id \"overhead\" times the engine against the bare libraries.") { Ids, Levels, Draw }, given =>
+        Verb(new("bench", "Time a piloted run; the id \"overhead\" times the engine against the bare libraries, \"tour\" loads every scene in turn and reports memory.") { Ids, Levels, Draw }, given =>
         {
             if (given.GetValue(Ids) == "overhead") Overhead.Measure();
+            else if (given.GetValue(Ids) == "tour") Tour.Measure(given.GetValue(Draw));
             else Games(given).ForEach(game => Bench.Measure(game, given.GetValue(Levels)![0], given.GetValue(Draw)));
         }),
     }.Parse(args));
