@@ -19,9 +19,7 @@ public sealed class BlasterPilot : Pilot
 
     public override IEnumerable<Wait> Win()
     {
-        yield return Wait.Until(() => SceneController.Existing?.player is not null && Scene.Every<LoadingWindowCtrl>().Count == 0);
-        yield return Finger.Tap();
-        yield return Wait.Until(() => Game.IsPlaying);
+        foreach (var wait in Begin()) yield return wait;
         var plannedAt = float.NegativeInfinity;
         var way = Vector3.Zero;
         while (!Game.IsOver)
@@ -48,6 +46,17 @@ public sealed class BlasterPilot : Pilot
             yield return Wait.Frame;
         }
         Finger.Release();
+    }
+
+    /// <summary>Starts the run and then stands by, leaving the pig to whoever runs into it.</summary>
+    public override IEnumerable<Wait> Lose() => Begin();
+
+    // The loading window takes the first presses.
+    private IEnumerable<Wait> Begin()
+    {
+        yield return Wait.Until(() => SceneController.Existing?.player is not null && Scene.Every<LoadingWindowCtrl>().Count == 0);
+        yield return Finger.Tap();
+        yield return Wait.Until(() => Game.IsPlaying);
     }
 
     private static float Flat(Vector3 v) => v.Flat.Length();
