@@ -11,7 +11,7 @@ public sealed class BlasterPilot : Pilot
 {
     private const float Push = 90, ShootReach = 3.6f, ReplanSeconds = 0.2f;
 
-    private static readonly Vector2 RunStick = new(Screen.Width / 4f, 240), ShootStick = new(Screen.Width * 3 / 4f, 240);
+    private static readonly Vector2 RunStick = new(Screen.Width / 4f, 170), ShootStick = new(Screen.Width * 3 / 4f, 170);
 
     private readonly List<Vector3> corners = [];
 

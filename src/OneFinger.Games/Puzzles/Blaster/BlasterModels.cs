@@ -143,20 +143,18 @@ public static class BlasterModels
         return pig;
     }
 
-    /// <summary>A goal pen of a side's colour, open towards the middle, with the trigger named as the units expect.</summary>
-    public static SceneObject Goal(float z, Color color)
+    /// <summary>A goal pen of a side's colour, low enough to see over, with the trigger named as the units expect and its name on its floor.</summary>
+    public static SceneObject Goal(float z, Color color, string name)
     {
-        var facing = z < 0 ? 0 : 180;
-        var goal = new SceneObject(Common.GoalName).At(0, 0, z).Turned(0, facing, 0).With(new BoxCollider(4.2f, 2, 2.6f) { IsTrigger = true, Centre = new(0, 1, 0) });
+        var goal = new SceneObject(Common.GoalName).At(0, 0, z).With(new BoxCollider(4.2f, 2, 2.6f) { IsTrigger = true, Centre = new(0, 1, 0) });
         goal.Child("Floor").At(0, 0.015f, 0).Showing(Shapes.Box(4.4f, 0.03f, 2.8f, 0.01f), Patterns.Stripes(color.Lighter(0.35f), 0.8f), castsShadow: false);
-        var post = Shapes.Cylinder(0.12f, 2.2f);
+        var post = Shapes.Cylinder(0.1f, 1.2f);
         foreach (var x in (ReadOnlySpan<float>)[-2.3f, 2.3f])
         {
-            goal.Child("Post").At(x, 1.1f, 1.4f).Showing(post, color);
-            goal.Child("Flag").At(x, 2.2f, 1.4f).Showing(Props.Flag(color));
+            foreach (var edge in (ReadOnlySpan<float>)[-1.4f, 1.4f]) goal.Child("Post").At(x, 0.6f, edge).Showing(post, color);
+            goal.Child("Flag").At(x, 1.2f, z < 0 ? -1.4f : 1.4f).Showing(Props.Flag(color));
         }
-        goal.Child("Bar").At(0, 2.15f, 1.4f).Turned(0, 0, 90).Showing(Shapes.Cylinder(0.09f, 4.6f), Palette.White);
-        goal.Sign(new Label("HOME", 0.55f) { Color = color.Lighter(0.6f) }, new(0, 2.75f, 1.4f));
+        goal.Sign(new Label(name, 0.8f) { Color = color.Lighter(0.7f) }, new(0, 0.05f, 0)).Owner.Turned(90, 0, 0);
         return goal;
     }
 

@@ -25,10 +25,10 @@ public static class BlasterScene
 
         var rig = new SceneObject("Camera Rig").At(0, CameraHeight, OurSpawns[1].Z - 10);
         rig.LookAt(new(0, 0, -4));
-        var play = rig.Add(new VirtualCamera { FieldOfView = 54, LookOffset = new(0, 0, 4.5f), Lag = new(0.35f) });
+        var play = rig.Add(new VirtualCamera { FieldOfView = 54, LookOffset = new(0, 0, 2.5f), Lag = new(0.35f) });
         rig.Add(new CameraController { distanceToTarget = -10 });
         var closing = VirtualCamera.Fixed(new(0, 4, -6), Vector3.Zero, fieldOfView: 45).Disabled();
-        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(0, 3.6f, -6.2f), new(0, -1.1f, 0), 1, 1);
+        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(2.6f, 3.4f, 6.5f), new(0, -0.4f, 0), 1, 1);
 
         new SceneObject("Battle").Add(new SceneController
         {
@@ -79,8 +79,8 @@ public static class BlasterScene
             var rail = field.Child("Fence").At(at).OnLayer(Layers.Wall).With(new BoxCollider(size) { Centre = new(0, size.Y / 2, 0) });
             rail.Child("Boards").At(0, size.Y / 2, 0).Scaled(size.X, size.Y, size.Z).Showing(Shapes.Box(1, 1, 1, 0.08f), Patterns.Planks(Palette.Wood, 1));
         }
-        BlasterModels.Goal(-l + 1.3f, BlasterModels.OurJersey).Under(field);
-        BlasterModels.Goal(l - 1.3f, BlasterModels.EnemyJersey).Under(field);
+        BlasterModels.Goal(-l + 1.3f, BlasterModels.OurJersey, "HOME").Under(field);
+        BlasterModels.Goal(l - 1.3f, BlasterModels.EnemyJersey, "RIVALS").Under(field);
         foreach (var cover in arena.Cover) BlasterModels.CoverPiece(cover).Under(field);
         foreach (var bush in arena.Bushes) BlasterModels.Bush(bush).Under(field);
         field.Add(new NavigationArea

@@ -3,7 +3,7 @@ namespace OneFinger.Games.Puzzles.Blaster;
 /// <summary>The battle's windows: the loading window that covers the screen, and the two joysticks.</summary>
 public static class BlasterWindows
 {
-    private const float StickBase = 210, StickKnob = 96, StickRestY = 240, ZoneTop = 1020, BarWidth = 460;
+    private const float StickBase = 180, StickKnob = 84, StickRestY = 170, ZoneTop = 1020, BarWidth = 460;
 
     public static SceneObject Loading()
     {
@@ -33,12 +33,12 @@ public static class BlasterWindows
     {
         var zone = window.Place(new Panel(Screen.Width / 2, ZoneTop, Color.Clear) { CornerRadius = 0, TakesPointer = true }, x, ZoneTop / 2).Owner;
         var container = zone.Child("Container").At(0, StickRestY - ZoneTop / 2);
-        var background = container.Place(new Panel(StickBase, StickBase, Widgets.Shade));
+        var background = container.Place(new Panel(StickBase, StickBase, Palette.Ink.Faded(0.3f)));
         container.Place(new Ring(StickBase, 10, color.Faded(0.8f)));
         container.Place(new Label(caption, 30) { Color = color.Lighter(0.5f) }, 0, -StickBase / 2 - 30);
         var knob = container.Child("Handle");
-        knob.Place(new Panel(StickKnob + 10, StickKnob + 10, Palette.Ink));
-        knob.Place(new Panel(StickKnob, StickKnob, color));
+        knob.Place(new Panel(StickKnob + 10, StickKnob + 10, Palette.Ink.Faded(0.6f)));
+        knob.Place(new Panel(StickKnob, StickKnob, color.Faded(0.85f)));
         return zone.Add(new JoystickComponentCtrl { background = background, handle = knob, Container = container });
     }
 }
