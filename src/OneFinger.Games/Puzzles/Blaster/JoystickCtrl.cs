@@ -62,6 +62,13 @@ public sealed class JoystickComponentCtrl : JoystickCtrl
         OnTap?.Invoke();
     }
 
+    /// <summary>Lets go of the stick without a tap, as when its window is put away under a held finger.</summary>
+    public void Drop()
+    {
+        handle.LocalPosition = Vector3.Zero;
+        inputVector = Vector2.Zero;
+    }
+
     protected override void OnFirstFrame() => _containerDefaultPosition = Container.Position;
 }
 
@@ -78,6 +85,16 @@ public sealed class GameOverlayWindowCtrl : ClosableWindowCtrl
     }
 
     protected override void OnCreate() => AttackerJoystickComponent.OnTap += OnTapAttackerJoystickComponent;
+
+    // Put away under a held finger, the sticks hear no release: the unit would run on.
+    protected override void OnDeactivated()
+    {
+        NavigatorJoystickComponent.Drop();
+        AttackerJoystickComponent.Drop();
+        if (SceneController.Existing?.player is not { } unit) return;
+        unit.StopMove();
+        unit.StopAim();
+    }
 
     protected override void OnFrame()
     {
