@@ -152,7 +152,7 @@ public static class BlasterModels
         foreach (var x in (ReadOnlySpan<float>)[-2.3f, 2.3f])
         {
             foreach (var edge in (ReadOnlySpan<float>)[-1.4f, 1.4f]) goal.Child("Post").At(x, 0.6f, edge).Showing(post, color);
-            goal.Child("Flag").At(x, 1.2f, z < 0 ? -1.4f : 1.4f).Showing(Props.Flag(color));
+            goal.Child("Flag").At(x, 1.2f, z < 0 ? 1.4f : -1.4f).Scaled(0.6f).Showing(Props.Flag(color));
         }
         goal.Sign(new Label(name, 0.8f) { Color = color.Lighter(0.7f) }, new(0, 0.05f, 0)).Owner.Turned(90, 0, 0);
         return goal;
@@ -160,23 +160,28 @@ public static class BlasterModels
 
     public static SceneObject CoverPiece(Cover cover)
     {
-        var (size, view) = cover.Kind switch
+        var size = cover.Kind switch
         {
-            CoverKind.Wall => (new Vector3(3, 1.1f, 0.6f), (Action<SceneObject>)(piece =>
-            {
-                piece.Child("Face").At(0, 0.55f, 0).Scaled(3, 1.1f, 0.6f).Showing(Block, Patterns.Bricks(Palette.Violet.Lighter(0.45f), 0.8f));
-                piece.Child("Cap").At(0, 1.13f, 0).Scaled(3.1f, 0.12f, 0.7f).Showing(Block, Palette.Violet);
-            })),
-            CoverKind.Barrels => (new Vector3(1.6f, 0.9f, 0.8f), piece =>
-            {
-                piece.Child("Barrel").At(-0.4f, 0, 0).Showing(Barrel);
-                piece.Child("Barrel").At(0.4f, 0, 0).Turned(0, 40, 0).Showing(Barrel);
-            }),
-            _ => (new Vector3(1.2f, 1.2f, 1.2f), piece => piece.Child("Crate").At(0, 0.6f, 0).Scaled(1.33f).Showing(Props.Crate)),
+            CoverKind.Wall => new Vector3(3, 1.1f, 0.6f),
+            CoverKind.Barrels => new Vector3(1.6f, 0.9f, 0.8f),
+            _ => new Vector3(1.2f, 1.2f, 1.2f),
         };
         var piece = new SceneObject("Cover").At(cover.X, 0, cover.Z).Turned(0, cover.Yaw, 0).Tagged(Tags.Obstacle).OnLayer(Layers.Wall)
             .With(new BoxCollider(size) { Centre = new(0, size.Y / 2, 0) });
-        view(piece);
+        switch (cover.Kind)
+        {
+            case CoverKind.Wall:
+                piece.Child("Face").At(0, 0.55f, 0).Scaled(3, 1.1f, 0.6f).Showing(Block, Patterns.Bricks(Palette.Violet.Lighter(0.45f), 0.8f));
+                piece.Child("Cap").At(0, 1.13f, 0).Scaled(3.1f, 0.12f, 0.7f).Showing(Block, Palette.Violet);
+                break;
+            case CoverKind.Barrels:
+                piece.Child("Barrel").At(-0.4f, 0, 0).Showing(Barrel);
+                piece.Child("Barrel").At(0.4f, 0, 0).Turned(0, 40, 0).Showing(Barrel);
+                break;
+            default:
+                piece.Child("Crate").At(0, 0.6f, 0).Scaled(1.33f).Showing(Props.Crate);
+                break;
+        }
         return piece;
     }
 
