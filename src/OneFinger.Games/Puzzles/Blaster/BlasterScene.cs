@@ -28,7 +28,7 @@ public static class BlasterScene
         var play = rig.Add(new VirtualCamera { FieldOfView = 54, LookOffset = new(0, 0, 2.5f), Lag = new(0.35f) });
         rig.Add(new CameraController { distanceToTarget = -10 });
         var closing = VirtualCamera.Fixed(new(0, 4, -6), Vector3.Zero, fieldOfView: 45).Disabled();
-        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(2.6f, 3.4f, 6.5f), new(0, -0.4f, 0), 1, 1);
+        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(-2.8f, 3.4f, 6.5f), new(0, -0.2f, 0), 1, 1);
 
         new SceneObject("Battle").Add(new SceneController
         {

@@ -299,7 +299,7 @@ public sealed class UnitItemBaseCtrl : Component
         if (game.IsOver) return;
         Pig.Detach();
         Pig.Position = new(1, 0, Pig.Position.Z);
-        Pig.Rotation = Quaternion.Looking(isOurTeam ? Vector3.Back : Vector3.Forward);
+        Pig.Rotation = Quaternion.Looking(isOurTeam ? Vector3.Forward : Vector3.Back);
         Pig.FindBelow<Animator>()!.Set(PigAnimation, ScoredAnimation);
         if (isOurTeam)
         {
