@@ -44,6 +44,7 @@ public sealed class JoystickComponentCtrl : JoystickCtrl
         handle.LocalPosition = Vector3.Zero;
         _joystickCenter = Pointer.Position;
         Container.Pop(0.1f, 0.15f);
+        Sounds.Tick.Play(0.4f);
     }
 
     public override void OnDrag()

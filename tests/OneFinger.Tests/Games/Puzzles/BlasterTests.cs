@@ -241,6 +241,30 @@ public sealed class BlasterTests : StageTest
         }
     }
 
+    [Fact]
+    public void ClothingTakesTheWearersBonesByNameFollowsThemAndLeavesAnUnknownNameUnbound()
+    {
+        SkinnedMeshView cloth = null!;
+        Figure wearer = null!;
+        Load(() =>
+        {
+            wearer = Figure.Create(null, Palette.Player);
+            var skin = wearer.Owner.Child("Skin").Add(new SkinnedMeshView(Shapes.Ball(0.2f)));
+            skin.Bind([wearer[Bone.Hips], wearer[Bone.Chest]], _ => new(0));
+            var jersey = new SceneObject("Jersey");
+            var pattern = new SceneObject("Pattern", jersey);
+            cloth = jersey.Add(new SkinnedMeshView(Shapes.Ball(0.3f)));
+            cloth.Bind([new SceneObject("Chest", pattern).At(0, 0.82f, 0), new SceneObject("Tail", pattern)], _ => new(0));
+            jersey.Add(new JerseyBoneBreaker { target = wearer.Owner });
+        });
+        Frames(1);
+        Assert.Equal([wearer[Bone.Chest], null], cloth.Bones);
+
+        var before = cloth.Posed.Bounds.Centre;
+        wearer[Bone.Chest].LocalPosition += Vector3.Right;
+        Near(before + Vector3.Right, cloth.Posed.Bounds.Centre, 0.05f);
+    }
+
     // Plays from the start until the first press has begun the run, and gives back an enemy.
     private UnitItemBaseCtrl Playing()
     {
