@@ -1,0 +1,14 @@
+using OneFinger.Games.Kits.Fractal;
+using OneFinger.Games.Kits.RayMarcher;
+
+namespace OneFinger.Games.Kits;
+
+/// <summary>Scenes that show one piece of machinery each, with nothing to win or lose.</summary>
+public static class KitGames
+{
+    public static GameInfo[] All =>
+    [
+        new("ray-marcher", "Ray-marcher", Family.Kits, Ends.Never, RayMarcherScene.Build),
+        new("fractal", "Fractal", Family.Kits, Ends.Never, FractalScene.Build),
+    ];
+}
