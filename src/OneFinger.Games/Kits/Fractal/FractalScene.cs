@@ -10,6 +10,8 @@ public static class FractalScene
 
     public static void Build()
     {
+        // Seen only where the fractal cannot be computed.
+        GradientSky.Shown = Skies.Dusk;
         var sun = new SceneObject("Sun").Add(new Light());
         sun.Rotation = Quaternion.Looking(new Vector3(0.4f, -0.6f, 0.7f).Normalized);
         var fractal = Camera.Main.Owner.Add(new FractalMaster { fractalShader = Program, redA = 0.18f, greenA = 0.61f, blueA = 1, redB = 1, greenB = 0.44f, blueB = 0.71f });

@@ -3,7 +3,7 @@ namespace OneFinger.Games.Kits.Shared;
 /// <summary>Says, over the picture, that this computer's graphics cannot compute it, once the effect has found that out.</summary>
 public sealed class ComputeNotice : Widget
 {
-    public const string Text = "This computer's graphics have no compute stage, so this picture cannot be made here.";
+    public const string Text = "This computer's graphics have\nno compute stage, so this\npicture cannot be made here.";
 
     public required IComputedPicture effect;
 
