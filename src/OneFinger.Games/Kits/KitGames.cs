@@ -1,5 +1,6 @@
 using OneFinger.Games.Kits.Fractal;
 using OneFinger.Games.Kits.RayMarcher;
+using OneFinger.Games.Kits.SnakeGame;
 
 namespace OneFinger.Games.Kits;
 
@@ -10,5 +11,6 @@ public static class KitGames
     [
         new("ray-marcher", "Ray-marcher", Family.Kits, Ends.Never, RayMarcherScene.Build),
         new("fractal", "Fractal", Family.Kits, Ends.Never, FractalScene.Build),
+        new("snake", "Snakes", Family.Kits, Ends.Never, SnakeScene.Build),
     ];
 }
