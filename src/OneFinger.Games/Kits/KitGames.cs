@@ -1,4 +1,5 @@
 using OneFinger.Games.Kits.Fractal;
+using OneFinger.Games.Kits.GrassScatter;
 using OneFinger.Games.Kits.PuzzleLayout;
 using OneFinger.Games.Kits.RayMarcher;
 using OneFinger.Games.Kits.SnakeGame;
@@ -13,6 +14,7 @@ public static class KitGames
         new("ray-marcher", "Ray-marcher", Family.Kits, Ends.Never, RayMarcherScene.Build),
         new("fractal", "Fractal", Family.Kits, Ends.Never, FractalScene.Build),
         new("puzzle-layout", "Garden Path", Family.Kits, Ends.Never, PuzzleLayoutScene.Build),
+        new("grass-scatter", "Long Grass", Family.Kits, Ends.Never, GrassScatterScene.Build),
         new("snake", "Snakes", Family.Kits, Ends.Never, SnakeScene.Build),
     ];
 }
