@@ -152,9 +152,13 @@ internal sealed class ComputeKernel : IComputeKernel
 
     private static void Keep<T>(List<(string Name, T Thing)> list, string name, T thing)
     {
-        var index = list.FindIndex(entry => entry.Name == name);
-        if (index < 0) list.Add((name, thing));
-        else list[index] = (name, thing);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Name != name) continue;
+            list[i] = (name, thing);
+            return;
+        }
+        list.Add((name, thing));
     }
 
     private int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = Gl.GetUniformLocation(handle, name);
@@ -164,19 +168,18 @@ internal sealed class ComputeKernel : IComputeKernel
 internal sealed class ImageEffects
 {
     private readonly ComputeDevice device = new();
-    private GpuPicture? source;
+    private GpuPicture? source, destination;
 
     public void Apply(uint final, int width, int height)
     {
         foreach (var effect in Scene.Every<ImageEffect>())
         {
             if (!effect.IsRunning) continue;
-            if (source is null || (source.Width, source.Height) != (width, height))
+            if (source is null || destination is null || (source.Width, source.Height) != (width, height) || destination.Framebuffer != final)
             {
                 source?.Dispose();
-                source = new(width, height, InternalFormat.Rgba8);
+                (source, destination) = (new(width, height, InternalFormat.Rgba8), new(width, height, final));
             }
-            var destination = new GpuPicture(width, height, final);
             device.Copy(destination, source);
             effect.RenderImage(device, source, destination);
         }

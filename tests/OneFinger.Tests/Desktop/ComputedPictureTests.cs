@@ -1,6 +1,7 @@
 using OneFinger.Desktop;
 using OneFinger.Desktop.Rendering;
 using OneFinger.Games.Kits.RayMarcher;
+using OneFinger.Games.Kits.Shared;
 using static OneFinger.Games.Kits.RayMarcher.Shape;
 
 namespace OneFinger.Tests.Desktop;

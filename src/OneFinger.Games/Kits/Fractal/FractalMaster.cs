@@ -1,4 +1,3 @@
-using OneFinger.Games.Kits.RayMarcher;
 using OneFinger.Games.Kits.Shared;
 
 namespace OneFinger.Games.Kits.Fractal;

@@ -1,5 +1,6 @@
 using OneFinger.Games.Kits.Fractal;
 using OneFinger.Games.Kits.RayMarcher;
+using OneFinger.Games.Kits.Shared;
 using static OneFinger.Games.Kits.RayMarcher.Shape;
 
 namespace OneFinger.Tests.Games.Kits;

@@ -1,4 +1,4 @@
-namespace OneFinger.Games.Kits.RayMarcher;
+namespace OneFinger.Games.Kits.Shared;
 
 /// <summary>The light of a computed picture: a sun shining along its object's forward axis, or a lamp at its object's place.</summary>
 public sealed class Light : Component
