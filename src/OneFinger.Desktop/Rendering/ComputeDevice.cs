@@ -175,11 +175,18 @@ internal sealed class ImageEffects
         foreach (var effect in Scene.Every<ImageEffect>())
         {
             if (!effect.IsRunning) continue;
-            if (source is null || destination is null || (source.Width, source.Height) != (width, height) || destination.Framebuffer != final)
+            if (destination is null || (destination.Width, destination.Height) != (width, height) || destination.Framebuffer != final)
             {
                 source?.Dispose();
-                (source, destination) = (new(width, height, InternalFormat.Rgba8), new(width, height, final));
+                (source, destination) = (null, new(width, height, final));
             }
+            // Without a compute stage the effect only learns so, and must not be handed a texture that such a context cannot make.
+            if (!ComputeDevice.HasComputeStage)
+            {
+                effect.RenderImage(device, destination, destination);
+                continue;
+            }
+            source ??= new(width, height, InternalFormat.Rgba8);
             device.Copy(destination, source);
             effect.RenderImage(device, source, destination);
         }
