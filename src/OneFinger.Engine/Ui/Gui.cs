@@ -24,9 +24,6 @@ public sealed class Gui
     /// <summary>The screen in the interface's own units.</summary>
     public Vector2 Size => Screen.Size / Scale;
 
-    /// <summary>Whether this pass paints, rather than hears the pointer.</summary>
-    public bool IsPainting => canvas is not null;
-
     /// <summary>Clicked when the press and its release both fall inside it.</summary>
     public bool Button(Rect rect, string text)
     {
