@@ -25,7 +25,7 @@ public static class PuzzleLayoutScene
 
         new SceneObject("Tray").At(0, -0.1f).Showing(Shapes.Box(5.6f, 0.2f, 7.6f, 0.08f), Patterns.Planks(Palette.Wood));
         new SceneObject("Toy Box").At(BoxAt).Showing(PuzzleModels.Box);
-        new SceneObject("Lid").At(BoxAt + new Vector3(1.5f, 0.1f, 0.2f)).Turned(0, 25, 0).Showing(PuzzleModels.Lid);
+        new SceneObject("Lid").At(BoxAt + new Vector3(0, 1.35f, 0.95f)).Turned(-70, 0, 0).Showing(PuzzleModels.Lid);
         Scenery.Meadow(-0.2f);
         Scenery.Woods(14, new(new(-12, 0, 6), new(12, 0, 18)));
         Scenery.Woods(6, new(new(-11, 0, -8), new(-5, 0, 6)));
