@@ -86,6 +86,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
     public void DrawShadows()
     {
         caster.Use().Set("toClip", view.ToShadowClip);
+        SetGlobals(caster);
         foreach (var run in shadowRuns) Draw(run);
     }
 
@@ -98,11 +99,20 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
             shader.Set("shadowTexel", new Vector2(view.ShadowTexel, 1f / View.ShadowMapSize));
             shader.Set("toSun", -view.Air.Sunlight.Normalized);
             shader.Set("shadowMap", 1);
+            SetGlobals(shader);
         }
         DrawLit(solidRuns);
     }
 
     public void DrawSeeThrough() => DrawLit(seeThroughRuns);
+
+    private void SetGlobals(ShaderProgram shader)
+    {
+        shader.Set("time", time);
+        var globals = Scene.Current.ShaderGlobals;
+        foreach (var (name, value) in globals.Floats) shader.Set(name, value);
+        foreach (var (name, values) in globals.VectorArrays) shader.Set(name, values);
+    }
 
     private Batch BatchFor(Look look)
     {
@@ -155,7 +165,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
     {
         public Instance(in Matrix4x4 m, in Material material, float time) : this(
             new(m.M11, m.M21, m.M31, m.M41), new(m.M12, m.M22, m.M32, m.M42), new(m.M13, m.M23, m.M33, m.M43), material.Color.Parts,
-            new(material.Gloss, material.Glow, material.TileSize > 0 ? 1 / material.TileSize : 0, 0),
+            new(material.Gloss, material.Glow, material.TileSize > 0 ? 1 / material.TileSize : 0, material.Sway),
             new(material.Tiling, material.Scroll.X * time % 1, material.Scroll.Y * time % 1))
         { }
     }

@@ -8,6 +8,7 @@ public sealed class Renderer
 {
     private readonly GpuCache cache = new();
     private readonly Targets targets = new();
+    private readonly ImageEffects effects = new();
     private readonly ShaderProgram sky = new("sky.glsl");
     private readonly uint noVertices = Gl.GenVertexArray();
     private readonly MeshBatches meshes;
@@ -61,6 +62,7 @@ public sealed class Renderer
 
         targets.Copy(targets.World, targets.Final);
         Gl.Disable(EnableCap.DepthTest);
+        effects.Apply(targets.Final, targets.Width, targets.Height);
         if (showsOverlays) DrawOverlays();
         cache.EndPicture();
     }

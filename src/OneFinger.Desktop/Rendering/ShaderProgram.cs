@@ -42,6 +42,11 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Color value) => Set(name, value.Parts.AsVector3());
 
+    public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values) Gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
+    }
+
     public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     private int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = Gl.GetUniformLocation(handle, name);

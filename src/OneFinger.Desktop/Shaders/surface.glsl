@@ -29,9 +29,30 @@ layout(location = 7) in vec4 instanceColor;
 layout(location = 8) in vec4 instanceFinish;
 layout(location = 9) in vec4 mapping; // tiling, offset
 
+uniform float time;
+uniform float _PositionArray; // how many of _Positions are pushing
+uniform vec4 _Positions[4];
+
+// A swaying surface leans with the wind and away from what walks through it, more the higher up the mesh.
+vec3 swayed(vec3 position, float sway)
+{
+    float share = clamp(vertexPosition.y, 0.0, 1.0);
+    share *= share;
+    vec3 lean = vec3(sin(time * 1.7 + position.x * 0.9 + position.z * 0.4), 0.0, cos(time * 1.3 + position.z * 0.8 - position.x * 0.3)) * 0.3;
+    for (int i = 0; i < 4; i++)
+    {
+        if (float(i) >= _PositionArray) break;
+        vec2 away = position.xz - _Positions[i].xz;
+        float near = 1.0 - smoothstep(0.15, 1.0, length(away));
+        lean += vec3(normalize(away + vec2(1e-4, 0.0)) * near * 1.6, 0.0).xzy - vec3(0.0, near * 0.55, 0.0);
+    }
+    return position + lean * sway * share;
+}
+
 void main()
 {
     vec3 position = vec4(vertexPosition, 1.0) * placement;
+    if (instanceFinish.w > 0.0) position = swayed(position, instanceFinish.w);
     gl_Position = toClip * vec4(position, 1.0);
 #ifndef SHADOW
     vec3 scaleSquared = placement[0].xyz * placement[0].xyz + placement[1].xyz * placement[1].xyz + placement[2].xyz * placement[2].xyz;

@@ -24,6 +24,12 @@ public readonly record struct Material(Color Color)
     public bool Blends { get; init; }
 
     public bool IsTwoSided { get; init; }
+
+    /// <summary>
+    /// When above 0, it sways in the wind and bends away from the points of the scene's <c>_Positions</c> shader global, the first
+    /// <c>_PositionArray</c> of them, by this much at the mesh's height of 1 and by less below it. For grass.
+    /// </summary>
+    public float Sway { get; init; }
     public bool IsTransparent => Blends || Color.A < 1;
 
     public static implicit operator Material(Color color) => new(color);

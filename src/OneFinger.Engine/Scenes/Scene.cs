@@ -31,6 +31,8 @@ public sealed class Scene
 
     public Atmosphere Atmosphere { get; } = new();
 
+    public ShaderGlobals ShaderGlobals { get; } = new();
+
     /// <summary>Set while the scene is being torn down, when nothing may end a run, pay or report.</summary>
     public bool IsUnloading { get; private set; }
 
