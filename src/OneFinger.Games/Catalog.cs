@@ -1,4 +1,5 @@
 using OneFinger.Games.Courses;
+using OneFinger.Games.Kits;
 using OneFinger.Games.Puzzles;
 using OneFinger.Games.Races;
 using OneFinger.Games.Swings;
@@ -16,6 +17,7 @@ public static class Catalog
         .. CourseGames.All,
         .. SwingGames.All,
         .. PuzzleGames.All,
+        .. KitGames.All,
     ];
 
     public static GameInfo Find(string id) => All.FirstOrDefault(game => game.Id == id) ?? throw new UnknownGameException(id, Nearest(id));
