@@ -4,7 +4,7 @@ namespace OneFinger.Games.Kits.Workshop;
 public sealed class FruitToss : Component
 {
     public required Template fruit;
-    public Vector3 launch = new(2.2f, 7.6f, 0);
+    public Vector3 launch = new(1.7f, 6.4f, 0);
 
     public SceneObject? Flying { get; private set; }
 

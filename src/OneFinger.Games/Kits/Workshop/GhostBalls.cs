@@ -3,7 +3,7 @@ namespace OneFinger.Games.Kits.Workshop;
 /// <summary>Rolls two balls at each other along the rail, over and over; on the layer that casts do not see, they pass through.</summary>
 public sealed class GhostBalls : Component
 {
-    private const float Speed = 2.4f, RoundSeconds = 3.2f;
+    private const float Speed = 2.4f, PauseSeconds = 0.8f;
 
     public required Body left, right;
 
@@ -17,7 +17,10 @@ public sealed class GhostBalls : Component
         {
             Send(left, -1);
             Send(right, 1);
-            yield return Wait.Seconds(RoundSeconds);
+            yield return Wait.Seconds(2 * halfLength / Speed);
+            left.Stop();
+            right.Stop();
+            yield return Wait.Seconds(PauseSeconds);
         }
     }
 

@@ -3,15 +3,15 @@ namespace OneFinger.Games.Kits.Workshop;
 /// <summary>How the workshop's machines and the things they work on look.</summary>
 public static class WorkshopModels
 {
-    public const float FruitRadius = 0.32f, MarbleRadius = 0.14f;
+    public const float FruitRadius = 0.32f, MarbleRadius = 0.14f, SignHeight = 4.6f;
 
     public static readonly Mesh Booth = new Model()
         .Add(Shapes.Cylinder(3.1f, 0.3f), Palette.Track)
         .Add(Shapes.Torus(3.1f, 0.12f), Palette.Wood);
 
     public static readonly Mesh Post = new Model()
-        .Add(Shapes.Cylinder(0.08f, 2.2f), Palette.Bark, new(0, 1.1f, 0))
-        .Add(Shapes.Box(2.6f, 0.7f, 0.12f, 0.08f), Palette.Wood, new(0, 2.45f, 0));
+        .Add(Shapes.Cylinder(0.1f, 4.4f), Palette.Bark, new(0, 2.2f, 0))
+        .Add(Shapes.Box(3.4f, 0.8f, 0.12f, 0.08f), Palette.Wood, new(0, SignHeight, 0));
 
     public static readonly Mesh Basket = new Model()
         .Add(Shapes.Lathe([new(0.1f, 0), new(0.5f, 0.05f), new(0.62f, 0.5f), new(0.55f, 0.5f), new(0.45f, 0.1f), new(0, 0.1f)]), Palette.Wood);

@@ -28,22 +28,22 @@ public static class WorkshopScene
     {
         var booth = new SceneObject(name).At(at);
         booth.Child("Floor").At(0, BoothTop / 2).Showing(WorkshopModels.Booth, Patterns.Planks(Palette.Wood.Lighter(0.45f), 1.2f)).With(new CylinderCollider(3.1f, BoothTop));
-        var post = booth.Child("Post").At(-2.1f, BoothTop, 2.2f).Showing(WorkshopModels.Post);
-        post.Sign(new Label(name, 0.42f) { MaxWidth = 2.4f }, new(0, 2.45f, -0.08f));
+        var post = booth.Child("Post").At(0, BoothTop, 2.7f).Showing(WorkshopModels.Post);
+        post.Sign(new Label(name, 0.5f) { MaxWidth = 3.2f }, new(0, WorkshopModels.SignHeight, -0.08f));
         return booth;
     }
 
-    private static VirtualCamera View(Vector3 at, float height = 4.4f, float distance = 8.5f, float aimHeight = 1.6f) =>
-        VirtualCamera.Fixed(at + new Vector3(0, height, -distance), at + new Vector3(0, aimHeight, 0.6f), fieldOfView: 50).Disabled();
+    private static VirtualCamera View(Vector3 at, float height = 5.2f, float distance = 11, float aimHeight = 2) =>
+        VirtualCamera.Fixed(at + new Vector3(0, height, -distance), at + new Vector3(0, aimHeight, 0.6f), fieldOfView: 52).Disabled();
 
     private static Station FruitStand(Vector3 at)
     {
         var booth = Booth("Fruit Slicer", at);
         booth.FindChild("Floor")!.Add(new DestoryArea());
-        booth.Child("Board").At(0.3f, 2.6f, 1.3f).Showing(Shapes.Box(5, 4.6f, 0.2f, 0.06f), Patterns.Planks(Palette.Wood, 1.5f)).With(new BoxCollider(5, 4.6f, 0.2f));
-        var basket = booth.Child("Basket").At(-1.8f, BoothTop, 0.45f).Showing(WorkshopModels.Basket);
+        booth.Child("Board").At(0.3f, 2.3f, 1.6f).Showing(Shapes.Box(4.2f, 3.6f, 0.2f, 0.06f), Patterns.Planks(Palette.Wood, 1.5f)).With(new BoxCollider(4.2f, 3.6f, 0.2f));
+        var basket = booth.Child("Basket").At(-1.7f, BoothTop, 1).Showing(WorkshopModels.Basket);
         var toss = basket.Child("Mouth").At(0, 0.7f, 0).Add(new FruitToss { fruit = Fruit });
-        var blade = new SceneObject("Blade").At(at + new Vector3(0, 2, 1.1f)).OnLayer(Layers.UnseenByCasts)
+        var blade = new SceneObject("Blade").At(at + new Vector3(0, 2, 1.4f)).OnLayer(Layers.UnseenByCasts)
             .With(new Body { IsKinematic = true }, new SphereCollider(0.75f) { IsTrigger = true });
         var cutter = blade.Add(new Blade { bladeTrail = () => new SceneObject("Trail").With(new Trail(Palette.White.Faded(0.9f), 0.3f, 0.25f)) });
         return new("Fruit Slicer", View(at), [toss, cutter]);
@@ -115,7 +115,7 @@ public static class WorkshopScene
         booth.Child("Log").At(0, BoothTop + 1.3f, 0.5f).Showing(WorkshopModels.Log).With(new BoxCollider(3, 0.9f, 0.9f));
         var saw = new SceneObject("Saw").At(at + new Vector3(0.2f, 3.2f, 0.5f)).With(new Body { IsKinematic = true }, new SphereCollider(0.6f) { IsTrigger = true });
         saw.Showing(WorkshopModels.SawArm);
-        saw.Child("Blade").Turned(90, 0, 0).Scaled(1.4f).Showing(Props.Saw).With(new Rotate { eulerAngles = new(0, 720, 0) });
+        saw.Child("Blade").Scaled(0.6f).Showing(Props.Saw).With(new Rotate { eulerAngles = new(0, 0, -720) });
         var arm = saw.Add(new SawArm { drop = 0.75f });
         saw.Add(new Chainsaw { ps = saw.Emitter(Fx.Sparks, new(0, -0.5f, -0.3f)) });
         return new("Chainsaw", View(at), [arm]);
@@ -126,13 +126,16 @@ public static class WorkshopScene
         var booth = Booth("Real Clock", at);
         var tower = booth.Child("Tower").At(0.4f, BoothTop, 0.8f).Showing(WorkshopModels.ClockTower);
         var face = tower.Child("Face").At(0, 2.2f, -0.7f).Showing(WorkshopModels.ClockFace);
+
+        // The hands turn about an axis towards the visitor, so that they go round clockwise as seen.
+        var hands = face.Child("Hands").Turned(0, 180, 0);
         SceneObject Hand(string name, float length, float width, Color color, float z) =>
-            face.Child(name).At(0, 0, z).Showing(WorkshopModels.Hand(length, width, color));
+            hands.Child(name).At(0, 0, z).Showing(WorkshopModels.Hand(length, width, color));
         tower.Add(new RealClock
         {
-            Hours = Hand("Hours", 0.7f, 0.14f, Palette.Ink, -0.14f),
-            Minutes = Hand("Minutes", 1, 0.1f, Palette.Ink, -0.18f),
-            Seconds = Hand("Seconds", 1.1f, 0.04f, Palette.Danger, -0.22f),
+            Hours = Hand("Hours", 0.7f, 0.14f, Palette.Ink, 0.14f),
+            Minutes = Hand("Minutes", 1, 0.1f, Palette.Ink, 0.18f),
+            Seconds = Hand("Seconds", 1.1f, 0.04f, Palette.Danger, 0.22f),
         });
         face.Child("Pin").At(0, 0, -0.25f).Showing(Shapes.Ball(0.09f), Palette.Coin);
         return new("Real Clock", View(at, aimHeight: 2), []);
@@ -149,8 +152,8 @@ public static class WorkshopScene
         }
         for (var i = 0; i < 7; i++)
         {
-            var coin = new SceneObject("Coin").At(at + new Vector3(-1.8f + i * 0.6f, BoothTop + 0.6f, 0.5f + (i % 2 - 0.5f) * 0.6f)).Turned(90, 0, 0);
-            coin.Child("Model").Showing(Props.Coin);
+            var coin = new SceneObject("Coin").At(at + new Vector3(-1.8f + i * 0.6f, BoothTop + 0.6f, 0.5f + (i % 2 - 0.5f) * 0.6f));
+            coin.Child("Model").Turned(90, 0, 0).Showing(Props.Coin);
             coin.With(new Body { Mass = 2 }, new CylinderCollider(0.3f, 0.1f) { Centre = Vector3.Zero }, new SphereCollider(1.1f) { IsTrigger = true }, new Coin());
         }
         var magnet = new SceneObject("Magnet").At(at + new Vector3(0, 2.2f, 0.5f)).OnLayer(Layers.Magnet)
@@ -204,7 +207,7 @@ public static class WorkshopScene
         var slide = puck.Add(new HorizontalMove { rb = puckBody, hSpeed = 5 });
 
         (SceneObject Thing, Vector3 At)[] starts = [(walker, walker.Position), (runner, runner.Position), (puck, puck.Position)];
-        return new("Drag to Steer", View(at, height: 6, distance: 8, aimHeight: 0.5f), [walk, run, slide], () =>
+        return new("Drag to Steer", View(at, aimHeight: 1.2f), [walk, run, slide], () =>
         {
             foreach (var (thing, start) in starts)
             {
@@ -218,23 +221,23 @@ public static class WorkshopScene
     private static Station MarbleCup(Vector3 at)
     {
         var booth = Booth("Marble Cup", at);
-        booth.Child("Stand").At(-1.2f, BoothTop + 1.45f, 0.6f).Showing(Shapes.Cylinder(0.1f, 2.9f), Palette.Steel);
-        var tub = booth.Child("Tub").At(0.6f, BoothTop, 0.6f);
+        booth.Child("Stand").At(0.9f, BoothTop + 1.45f, 0.6f).Showing(Shapes.Cylinder(0.1f, 2.9f), Palette.Steel);
+        var tub = booth.Child("Tub").At(-0.6f, BoothTop, 0.6f);
         tub.Showing(Shapes.Box(2.2f, 0.15f, 1.4f, 0.05f), Palette.Track).With(new BoxCollider(2.2f, 0.15f, 1.4f));
         foreach (var side in new[] { -1, 1 })
         {
             tub.Child("Wall").At(side * 1.1f, 0.35f, 0).Showing(Shapes.Box(0.1f, 0.7f, 1.4f), Palette.Diamond).With(new BoxCollider(0.1f, 0.7f, 1.4f));
             tub.Child("Wall").At(0, 0.35f, side * 0.7f).Showing(Shapes.Box(2.2f, 0.7f, 0.1f), Palette.Diamond).With(new BoxCollider(2.2f, 0.7f, 0.1f));
         }
-        var stand = booth.Child("Holder").At(-0.9f, BoothTop + 3, 0.6f).Add(new MarbleStand { cup = Cup });
+                var stand = booth.Child("Holder").At(0.9f, BoothTop + 3, 0.6f).Add(new MarbleStand { cup = Cup });
         return new("Marble Cup", View(at, aimHeight: 1.8f), [stand]);
     }
 
     private static SceneObject Cup()
     {
         var cup = new SceneObject("Cup");
-        cup.Child("Bowl").Scaled(0.8f).Showing(WorkshopModels.Cup);
-        var mouth = cup.Child("Mouth").At(0.55f, 0.3f, 0);
+        cup.Child("Bowl").Scaled(1.3f).Showing(WorkshopModels.Cup);
+        var mouth = cup.Child("Mouth").At(-1.1f, 0.1f, 0);
         cup.Add(new MarbleCupTest
         {
             marble = Marble,
@@ -269,10 +272,10 @@ public static class WorkshopScene
     private static Slider Controls()
     {
         var bar = Overlay.Create("Tour", OverlayOrder.Hud);
-        var rail = bar.Place(new Slider(380, 26, Palette.Gain) { TakesPointer = true }, Anchor.Bottom, 0, 110);
-        bar.TextButton("BACK", Palette.Orange, 150, 84, () => WorkshopTour.Instance.Back()).Owner.At(Screen.Width / 2 - 260, 110);
+        var rail = bar.Place(new Slider(330, 26, Palette.Gain) { TakesPointer = true }, Anchor.Bottom, 0, 110);
+        bar.TextButton("BACK", Palette.Orange, 150, 84, () => WorkshopTour.Instance.Back()).Owner.At(Screen.Width / 2 - 272, 110);
         var next = bar.TextButton("NEXT", Palette.Player, 150, 84, () => WorkshopTour.Instance.Next());
-        next.Owner.At(Screen.Width / 2 + 260, 110);
+        next.Owner.At(Screen.Width / 2 + 272, 110);
         next.Owner.Add(new GetFocusOnEnable());
         return rail;
     }
