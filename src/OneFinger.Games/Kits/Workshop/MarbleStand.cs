@@ -1,9 +1,12 @@
 namespace OneFinger.Games.Kits.Workshop;
 
-/// <summary>Puts a full cup on the stand at a touch once the last one has poured out, and clears away its marbles.</summary>
+/// <summary>Brings out the waiting cup at the first touch, and a full one at each touch after the last has poured out.</summary>
 public sealed class MarbleStand : Component
 {
     public required Template cup;
+
+    /// <summary>Hidden until the first touch, so that it pours in view.</summary>
+    public required MarbleCupTest waiting;
 
     public MarbleCupTest? Cup { get; private set; }
 
@@ -11,7 +14,8 @@ public sealed class MarbleStand : Component
     {
         if (!Pointer.Pressed || Pointer.IsOverInterface || Cup is { IsEmpty: false }) return;
         Cup?.Owner.Destroy();
-        Cup = Scene.Spawn(cup, Owner).Get<MarbleCupTest>();
+        if (Cup is null) waiting.Owner.Show();
+        Cup = Cup is null ? waiting : Scene.Spawn(cup, Owner).Get<MarbleCupTest>();
         Cup.GameBegin();
     }
 }

@@ -229,7 +229,8 @@ public static class WorkshopScene
             tub.Child("Wall").At(side * 1.1f, 0.35f, 0).Showing(Shapes.Box(0.1f, 0.7f, 1.4f), Palette.Diamond).With(new BoxCollider(0.1f, 0.7f, 1.4f));
             tub.Child("Wall").At(0, 0.35f, side * 0.7f).Showing(Shapes.Box(2.2f, 0.7f, 0.1f), Palette.Diamond).With(new BoxCollider(2.2f, 0.7f, 0.1f));
         }
-                var stand = booth.Child("Holder").At(0.9f, BoothTop + 3, 0.6f).Add(new MarbleStand { cup = Cup });
+                var holder = booth.Child("Holder").At(0.9f, BoothTop + 3, 0.6f);
+        var stand = holder.Add(new MarbleStand { cup = Cup, waiting = Cup().Under(holder).Hidden().Get<MarbleCupTest>() });
         return new("Marble Cup", View(at, aimHeight: 1.8f), [stand]);
     }
 
