@@ -1,4 +1,5 @@
 using OneFinger.Games.Kits.Workshop;
+using OneFinger.Games.Puzzles.Vacuum;
 
 namespace OneFinger.Pilots.Kits;
 
@@ -51,6 +52,13 @@ public sealed class WorkshopPilot : Pilot
                 yield return Finger.Glide(Middle + new Vector2(90, 180), 1.5f);
                 Finger.Release();
                 yield return Wait.Seconds(1);
+                break;
+            case "Tap to Cut":
+                for (var cut = 0; cut < 4 && Scene.Every<Cuttable>().FirstOrDefault(piece => !piece.IsDestroyed && piece.CanCut()) is { } piece; cut++)
+                {
+                    yield return Finger.Tap(OnScreen(piece.Get<MeshView>().Bounds.Centre));
+                    yield return Wait.Seconds(0.5f);
+                }
                 break;
             default:
                 yield return Wait.Seconds(2);

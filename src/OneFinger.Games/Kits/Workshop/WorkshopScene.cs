@@ -1,3 +1,5 @@
+using OneFinger.Games.Puzzles.Vacuum;
+
 namespace OneFinger.Games.Kits.Workshop;
 
 /// <summary>
@@ -8,7 +10,7 @@ public static class WorkshopScene
 {
     public const float Spacing = 14;
 
-    private const float BoothTop = 0.3f;
+    private const float BoothTop = 0.3f, TableTop = 1;
 
     public static void Build()
     {
@@ -16,7 +18,7 @@ public static class WorkshopScene
         Station[] stations =
         [
             FruitStand(At(0)), KnockRange(At(1)), SawBench(At(2)), ClockTower(At(3)), MagnetTray(At(4)),
-            Runway(At(5)), DragYard(At(6)), MarbleCup(At(7)), GhostRail(At(8)),
+            Runway(At(5)), DragYard(At(6)), MarbleCup(At(7)), CuttingTable(At(8)), GhostRail(At(9)),
         ];
         new SceneObject("Manager").With(new WorkshopGameManager(), new WorkshopTour { stations = stations, rail = Controls() });
         GameScreens.Add("Tap to work the machine, NEXT to walk on", Gesture.Tap, HudParts.Points, ResultScreen.None);
@@ -254,6 +256,23 @@ public static class WorkshopScene
         marble.Child("Ball").With(new SphereCollider(WorkshopModels.MarbleRadius) { Surface = new(0.3f, Bounce: 0.4f) }).Showing(Shapes.Ball(WorkshopModels.MarbleRadius), Color.White);
         return marble;
     }
+
+    private static Station CuttingTable(Vector3 at)
+    {
+        var booth = Booth("Tap to Cut", at);
+        Scenery.Table(3.6f, 1.8f, 0.9f).Under(booth).At(0, BoothTop + TableTop, 0.6f).With(new BoxCollider(3.6f, 0.4f, 1.8f) { Centre = new(0, -0.2f, 0) });
+        var cutter = booth.Add(new TestDestory());
+        var spots = new[] { -1.1f, 0, 1.1f }.Select(x => at + new Vector3(x, BoothTop + TableTop + 0.02f, 0.6f)).ToArray();
+        void SetOut()
+        {
+            foreach (var piece in Scene.Every<Cuttable>()) piece.Owner.Destroy();
+            foreach (var (i, spot) in spots.Index()) Scene.Spawn(Crate, spot, Quaternion.Euler(0, i * 25 - 25, 0));
+        }
+        return new("Tap to Cut", View(at), [cutter], SetOut);
+    }
+
+    private static SceneObject Crate() => new SceneObject("Crate").OnLayer(VacuumLayers.Cuttable).Scaled(0.8f).Showing(VacuumModels.Crate)
+        .With(new Body { Mass = 4 }, new ConvexCollider(VacuumModels.Crate), new Cuttable { capMaterial = Material.Matte(Palette.Wood.Lighter(0.3f)) });
 
     private static Station GhostRail(Vector3 at)
     {

@@ -1,4 +1,5 @@
 using OneFinger.Games.Kits.Workshop;
+using OneFinger.Games.Puzzles.Vacuum;
 
 namespace OneFinger.Tests.Games.Kits;
 
@@ -146,6 +147,24 @@ public sealed class WorkshopTests : StageTest
         Tour.Go(5);
         Tour.Go(6);
         Assert.All(things.Zip(starts), pair => Near(pair.Second, pair.First.Position));
+    }
+
+    [Fact]
+    public void ATapCutsTheCrateUnderTheFingerAndComingBackSetsOutWholeCrates()
+    {
+        Start("workshop");
+        Tour.Go(8);
+        Frames(1);
+        Assert.Equal(3, Scene.Every<Cuttable>().Count(piece => !piece.IsDestroyed));
+        var crate = Scene.Every<Cuttable>().First();
+        Tap(Camera.Main.WorldToScreen(crate.Get<MeshView>().Bounds.Centre).XY);
+        Assert.True(crate.IsDestroyed);
+        Assert.Equal(4, Scene.Every<Cuttable>().Count(piece => !piece.IsDestroyed));
+
+        Tour.Go(0);
+        Tour.Go(8);
+        Frames(1);
+        Assert.Equal(3, Scene.Every<Cuttable>().Count(piece => !piece.IsDestroyed));
     }
 
     private static int Halves() => Scene.Current.Objects.Count(o => o.Name == "Half" && !o.IsDestroyed);
