@@ -63,14 +63,9 @@ public static class WorkshopModels
         .Rod(new(1.4f, -2.4f, 0), new(1.4f, 0.6f, 0), 0.1f, Palette.Wood)
         .Rod(new(-1.4f, 0.6f, 0), new(1.4f, 0.6f, 0), 0.1f, Palette.Wood);
 
-    public static readonly Mesh Fence = new Model().Add(Shapes.Box(0.15f, 0.6f, 0.15f, 0.05f), Palette.Wood);
-
     public static readonly Mesh Puck = new Model().Add(Shapes.Cylinder(0.35f, 0.25f), Palette.Violet).Add(Shapes.Cylinder(0.12f, 0.4f), Palette.Ink, new(0, 0.15f, 0));
 
     public static readonly Mesh Cup = Props.Cup(Palette.Diamond);
-
-    public static readonly Mesh Bowl = new Model()
-        .Add(Shapes.Lathe([new(0, 0), new(0.9f, 0.05f), new(1.3f, 0.6f), new(1.2f, 0.62f), new(0.8f, 0.15f), new(0, 0.15f)]), Palette.Track);
 
     public static readonly Mesh Drone = new Model()
         .Add(Shapes.Box(0.7f, 0.45f, 0.5f, 0.12f), Palette.Ink.Lighter(0.2f))

@@ -3,14 +3,12 @@ using OneFinger.Games.Puzzles.Vacuum;
 namespace OneFinger.Games.Kits.Workshop;
 
 /// <summary>
-/// A fair of small machines in a ring of booths along a path, one booth in view at a time. Each machine is one of the
+/// A fair of small machines in a row of booths along a path, one booth in view at a time. Each machine is one of the
 /// collection's loose pieces at work: a touch works the machine in view, and the arrows or the rail walk on.
 /// </summary>
 public static class WorkshopScene
 {
-    public const float Spacing = 14;
-
-    private const float BoothTop = 0.3f, TableTop = 1;
+    private const float Spacing = 14, BoothTop = 0.3f, TableTop = 1;
 
     public static void Build()
     {
@@ -24,7 +22,7 @@ public static class WorkshopScene
         GameScreens.Add("Tap to work the machine, NEXT to walk on", Gesture.Tap, HudParts.Points, ResultScreen.None);
     }
 
-    public static Vector3 At(int station) => new(station * Spacing, 0, 0);
+    private static Vector3 At(int station) => new(station * Spacing, 0, 0);
 
     private static SceneObject Booth(string name, Vector3 at)
     {
@@ -48,7 +46,7 @@ public static class WorkshopScene
         var blade = new SceneObject("Blade").At(at + new Vector3(0, 2, 1.4f)).OnLayer(Layers.UnseenByCasts)
             .With(new Body { IsKinematic = true }, new SphereCollider(0.75f) { IsTrigger = true });
         var cutter = blade.Add(new Blade { bladeTrail = () => new SceneObject("Trail").With(new Trail(Palette.White.Faded(0.9f), 0.3f, 0.25f)) });
-        return new("Fruit Slicer", View(at), [toss, cutter]);
+        return new(booth.Name, View(at), [toss, cutter]);
     }
 
     private static SceneObject Fruit()
@@ -78,7 +76,7 @@ public static class WorkshopScene
             target = target,
         });
         Figure.Create(booth, Palette.Player, hat: Hat.Cap).Owner.At(-2.2f, BoothTop, -1.4f).Turned(0, 60, 0);
-        return new("Knock It Down", View(at), [range]);
+        return new(booth.Name, View(at), [range]);
     }
 
     /// <summary>A prop standing on its base, which splits into a left and a right half.</summary>
@@ -95,7 +93,9 @@ public static class WorkshopScene
         }
         whole.Child("Hit").OnLayer(Layers.UnseenByCasts).With(new BoxCollider(1, height, 1) { IsTrigger = true, Centre = new(0, height / 2, 0) }, new Knockable
         {
-            sliced = sliced, leftSlice = halves[0], rightSlice = halves[1],
+            sliced = sliced,
+            leftSlice = halves[0],
+            rightSlice = halves[1],
         });
         return whole;
     }
@@ -120,7 +120,7 @@ public static class WorkshopScene
         saw.Child("Blade").Scaled(0.6f).Showing(Props.Saw).With(new Rotate { eulerAngles = new(0, 0, -720) });
         var arm = saw.Add(new SawArm { drop = 0.75f });
         saw.Add(new Chainsaw { ps = saw.Emitter(Fx.Sparks, new(0, -0.5f, -0.3f)) });
-        return new("Chainsaw", View(at), [arm]);
+        return new(booth.Name, View(at), [arm]);
     }
 
     private static Station ClockTower(Vector3 at)
@@ -140,7 +140,7 @@ public static class WorkshopScene
             Seconds = Hand("Seconds", 1.1f, 0.04f, Palette.Danger, 0.22f),
         });
         face.Child("Pin").At(0, 0, -0.25f).Showing(Shapes.Ball(0.09f), Palette.Coin);
-        return new("Real Clock", View(at, aimHeight: 2), []);
+        return new(booth.Name, View(at, aimHeight: 2), []);
     }
 
     private static Station MagnetTray(Vector3 at)
@@ -160,7 +160,7 @@ public static class WorkshopScene
         }
         var magnet = new SceneObject("Magnet").At(at + new Vector3(0, 2.2f, 0.5f)).OnLayer(Layers.Magnet)
             .Showing(WorkshopModels.Magnet).With(new Body { IsKinematic = true }, new BoxCollider(1.3f, 0.3f, 0.4f) { Centre = new(0, -0.4f, 0) });
-        return new("Magnet", View(at), [magnet.Add(new MagnetHand())]);
+        return new(booth.Name, View(at), [magnet.Add(new MagnetHand())]);
     }
 
     private static Station Runway(Vector3 at)
@@ -175,7 +175,7 @@ public static class WorkshopScene
         });
         var runner = Figure.Create(booth, Palette.Player, new Moves(Clips.Run), Hat.Headband).Owner.At(0, BoothTop + 0.1f, 1);
         runner.Add(new RotateObject { type = RotateObject.RotateType.reciprocate, startAngle = new(0, -20, 0), endAngle = new(0, 20, 0), dura = 1.2f });
-        return new("Multiplier Runway", View(at, height: 5.5f, aimHeight: 0.5f), []);
+        return new(booth.Name, View(at, height: 5.5f, aimHeight: 0.5f), []);
     }
 
     private static SceneObject Tile()
@@ -209,7 +209,7 @@ public static class WorkshopScene
         var slide = puck.Add(new HorizontalMove { rb = puckBody, hSpeed = 5 });
 
         (SceneObject Thing, Vector3 At)[] starts = [(walker, walker.Position), (runner, runner.Position), (puck, puck.Position)];
-        return new("Drag to Steer", View(at, aimHeight: 1.2f), [walk, run, slide], () =>
+        return new(booth.Name, View(at, aimHeight: 1.2f), [walk, run, slide], () =>
         {
             foreach (var (thing, start) in starts)
             {
@@ -231,9 +231,9 @@ public static class WorkshopScene
             tub.Child("Wall").At(side * 1.1f, 0.35f, 0).Showing(Shapes.Box(0.1f, 0.7f, 1.4f), Palette.Diamond).With(new BoxCollider(0.1f, 0.7f, 1.4f));
             tub.Child("Wall").At(0, 0.35f, side * 0.7f).Showing(Shapes.Box(2.2f, 0.7f, 0.1f), Palette.Diamond).With(new BoxCollider(2.2f, 0.7f, 0.1f));
         }
-                var holder = booth.Child("Holder").At(0.9f, BoothTop + 3, 0.6f);
+        var holder = booth.Child("Holder").At(0.9f, BoothTop + 3, 0.6f);
         var stand = holder.Add(new MarbleStand { cup = Cup, waiting = Cup().Under(holder).Hidden().Get<MarbleCupTest>() });
-        return new("Marble Cup", View(at, aimHeight: 1.8f), [stand]);
+        return new(booth.Name, View(at, aimHeight: 1.8f), [stand]);
     }
 
     private static SceneObject Cup()
@@ -268,7 +268,7 @@ public static class WorkshopScene
             foreach (var piece in Scene.Every<Cuttable>()) piece.Owner.Destroy();
             foreach (var (i, spot) in spots.Index()) Scene.Spawn(Crate, spot, Quaternion.Euler(0, i * 25 - 25, 0));
         }
-        return new("Tap to Cut", View(at), [cutter], SetOut);
+        return new(booth.Name, View(at), [cutter], SetOut);
     }
 
     private static SceneObject Crate() => new SceneObject("Crate").OnLayer(VacuumLayers.Cuttable).Scaled(0.8f).Showing(VacuumModels.Crate)
@@ -286,7 +286,7 @@ public static class WorkshopScene
         // Flown with W, A, S, D and the middle button, where the development keys are on.
         var drone = new SceneObject("Drone").At(at + new Vector3(1.4f, 3.4f, 1.2f)).Turned(15, -20, 0).Showing(WorkshopModels.Drone);
         drone.With(new MatchEditorCamera { swimAmount = 3, swimSpeed = 2, speed = 4 }, new TakeScreenshot());
-        return new("Ghost Balls", View(at, aimHeight: 1.6f), []);
+        return new(booth.Name, View(at, aimHeight: 1.6f), []);
     }
 
     private static Slider Controls()
