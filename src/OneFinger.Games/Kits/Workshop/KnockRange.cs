@@ -8,6 +8,9 @@ public sealed class KnockRange : Component
     public required Template projectile, stand;
     public required Vector3 target;
 
+    /// <summary>The figure that throws.</summary>
+    public Animator? thrower;
+
     /// <summary>Seconds in the air before it strikes.</summary>
     public float flight = 0.55f;
 
@@ -31,6 +34,7 @@ public sealed class KnockRange : Component
         var velocity = aim / flight + Vector3.Up * Gravity.Down * flight / 2;
         foreach (var body in thrown.AllBelow<Body>()) body.Velocity = velocity;
         thrown.Destroy(after: ThrowLife);
+        thrower?.Play(Clips.Throw);
         Sounds.Whoosh.Play(0.7f);
     }
 

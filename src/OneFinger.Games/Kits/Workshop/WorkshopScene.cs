@@ -69,13 +69,15 @@ public static class WorkshopScene
         var booth = Booth("Knock It Down", at);
         var target = at + new Vector3(1.2f, 1.2f, 0.6f);
         booth.Child("Pedestal").At(1.2f, (BoothTop + 1.2f) / 2, 0.6f).Showing(Shapes.Cylinder(0.6f, 0.9f), Palette.Stone).With(new CylinderCollider(0.6f, 0.9f));
-        var range = booth.Child("Thrower").At(-1.8f, 1.2f, -1.2f).Add(new KnockRange
+        var thrower = Figure.Create(booth, Palette.Player, hat: Hat.Cap);
+        thrower.Owner.At(-2.2f, BoothTop, -1.4f).Turned(0, 60, 0);
+        var range = booth.Child("Hand").At(-1.8f, 1.2f, -1.2f).Add(new KnockRange
         {
+            thrower = thrower.Animator,
             projectile = Dumbbell,
             stand = () => new SceneObject("Stand").With(new KnockableItem { itemPrefabs = [() => Prop(Props.Crate, 0.9f), () => Prop(WorkshopModels.Barrel, 1), () => Prop(WorkshopModels.Vase, 1.1f)] }),
             target = target,
         });
-        Figure.Create(booth, Palette.Player, hat: Hat.Cap).Owner.At(-2.2f, BoothTop, -1.4f).Turned(0, 60, 0);
         return new(booth.Name, View(at), [range]);
     }
 
