@@ -3,7 +3,7 @@ namespace OneFinger.Games.Kits.Workshop;
 /// <summary>How the workshop's machines and the things they work on look.</summary>
 public static class WorkshopModels
 {
-    public const float FruitRadius = 0.32f, MarbleRadius = 0.14f, SignHeight = 4.6f;
+    public const float FruitRadius = 0.32f, MarbleRadius = 0.14f, SignHeight = 4.6f, HowToHeight = 3.85f;
 
     public static readonly Mesh Booth = new Model()
         .Add(Shapes.Cylinder(3.1f, 0.3f), Palette.Track)
@@ -11,7 +11,8 @@ public static class WorkshopModels
 
     public static readonly Mesh Post = new Model()
         .Add(Shapes.Cylinder(0.1f, 4.4f), Palette.Bark, new(0, 2.2f, 0))
-        .Add(Shapes.Box(3.4f, 0.8f, 0.12f, 0.08f), Palette.Wood, new(0, SignHeight, 0));
+        .Add(Shapes.Box(3.4f, 0.8f, 0.12f, 0.08f), Palette.Wood, new(0, SignHeight, 0))
+        .Add(Shapes.Box(2.6f, 0.5f, 0.1f, 0.06f), Palette.Track, new(0, HowToHeight, -0.16f));
 
     public static readonly Mesh Basket = new Model()
         .Add(Shapes.Lathe([new(0.1f, 0), new(0.5f, 0.05f), new(0.62f, 0.5f), new(0.55f, 0.5f), new(0.45f, 0.1f), new(0, 0.1f)]), Palette.Wood);

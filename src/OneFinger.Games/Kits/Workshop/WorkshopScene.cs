@@ -24,12 +24,14 @@ public static class WorkshopScene
 
     private static Vector3 At(int station) => new(station * Spacing, 0, 0);
 
-    private static SceneObject Booth(string name, Vector3 at)
+    /// <summary>A round floor with a sign at its back: the machine's name, and below it what to do.</summary>
+    private static SceneObject Booth(string name, string howTo, Vector3 at)
     {
         var booth = new SceneObject(name).At(at);
         booth.Child("Floor").At(0, BoothTop / 2).Showing(WorkshopModels.Booth, Patterns.Planks(Palette.Wood.Lighter(0.45f), 1.2f)).With(new CylinderCollider(3.1f, BoothTop));
         var post = booth.Child("Post").At(0, BoothTop, 2.7f).Showing(WorkshopModels.Post);
         post.Sign(new Label(name, 0.5f) { MaxWidth = 3.2f }, new(0, WorkshopModels.SignHeight, -0.08f));
+        post.Sign(new Label(howTo, 0.3f) { MaxWidth = 2.4f, Color = Palette.Ink, Outline = Color.Clear }, new(0, WorkshopModels.HowToHeight, -0.23f));
         return booth;
     }
 
@@ -38,7 +40,7 @@ public static class WorkshopScene
 
     private static Station FruitStand(Vector3 at)
     {
-        var booth = Booth("Fruit Slicer", at);
+        var booth = Booth("Fruit Slicer", "Tap, then swipe", at);
         booth.FindChild("Floor")!.Add(new DestoryArea());
         booth.Child("Board").At(0.3f, 2.3f, 1.6f).Showing(Shapes.Box(4.2f, 3.6f, 0.2f, 0.06f), Patterns.Planks(Palette.Wood, 1.5f)).With(new BoxCollider(4.2f, 3.6f, 0.2f));
         var basket = booth.Child("Basket").At(-1.7f, BoothTop, 1).Showing(WorkshopModels.Basket);
@@ -66,7 +68,7 @@ public static class WorkshopScene
 
     private static Station KnockRange(Vector3 at)
     {
-        var booth = Booth("Knock It Down", at);
+        var booth = Booth("Knock It Down", "Tap to throw", at);
         var target = at + new Vector3(1.2f, 1.2f, 0.6f);
         booth.Child("Pedestal").At(1.2f, (BoothTop + 1.2f) / 2, 0.6f).Showing(Shapes.Cylinder(0.6f, 0.9f), Palette.Stone).With(new CylinderCollider(0.6f, 0.9f));
         var thrower = Figure.Create(booth, Palette.Player, hat: Hat.Cap);
@@ -114,7 +116,7 @@ public static class WorkshopScene
 
     private static Station SawBench(Vector3 at)
     {
-        var booth = Booth("Chainsaw", at);
+        var booth = Booth("Chainsaw", "Hold to saw", at);
         foreach (var x in new[] { -1.1f, 1.1f }) booth.Child("Trestle").At(x, BoothTop, 0.5f).Showing(WorkshopModels.Trestle);
         booth.Child("Log").At(0, BoothTop + 1.3f, 0.5f).Showing(WorkshopModels.Log).With(new BoxCollider(3, 0.9f, 0.9f));
         var saw = new SceneObject("Saw").At(at + new Vector3(0.2f, 3.2f, 0.5f)).With(new Body { IsKinematic = true }, new SphereCollider(0.6f) { IsTrigger = true });
@@ -127,7 +129,7 @@ public static class WorkshopScene
 
     private static Station ClockTower(Vector3 at)
     {
-        var booth = Booth("Real Clock", at);
+        var booth = Booth("Real Clock", "The time right now", at);
         var tower = booth.Child("Tower").At(0.4f, BoothTop, 0.8f).Showing(WorkshopModels.ClockTower);
         var face = tower.Child("Face").At(0, 2.2f, -0.7f).Showing(WorkshopModels.ClockFace);
 
@@ -147,7 +149,7 @@ public static class WorkshopScene
 
     private static Station MagnetTray(Vector3 at)
     {
-        var booth = Booth("Magnet", at);
+        var booth = Booth("Magnet", "Hold and drag", at);
         var tray = booth.Child("Tray").At(0, BoothTop + 0.4f, 0.5f).Showing(WorkshopModels.Tray).With(new BoxCollider(4.6f, 0.2f, 2.2f));
         foreach (var side in new[] { -1, 1 })
         {
@@ -167,7 +169,7 @@ public static class WorkshopScene
 
     private static Station Runway(Vector3 at)
     {
-        var booth = Booth("Multiplier Runway", at);
+        var booth = Booth("Multiplier Runway", "Tiles from X0.1 up", at);
         booth.Child("Line").At(0, BoothTop, -1.5f).Add(new FinishLine
         {
             partPrefab = Tile,
@@ -190,7 +192,7 @@ public static class WorkshopScene
 
     private static Station DragYard(Vector3 at)
     {
-        var booth = Booth("Drag to Steer", at);
+        var booth = Booth("Drag to Steer", "Drag all three", at);
         foreach (var side in new[] { -1, 1 })
         {
             booth.Child("Fence").At(side * 2.4f, BoothTop + 0.4f, 0.3f).With(new BoxCollider(0.2f, 0.8f, 4.4f)).Showing(Shapes.Box(0.12f, 0.5f, 4.4f), Palette.Wood);
@@ -224,7 +226,7 @@ public static class WorkshopScene
 
     private static Station MarbleCup(Vector3 at)
     {
-        var booth = Booth("Marble Cup", at);
+        var booth = Booth("Marble Cup", "Tap to pour", at);
         booth.Child("Stand").At(0.9f, BoothTop + 1.45f, 0.6f).Showing(Shapes.Cylinder(0.1f, 2.9f), Palette.Steel);
         var tub = booth.Child("Tub").At(-0.6f, BoothTop, 0.6f);
         tub.Showing(Shapes.Box(2.2f, 0.15f, 1.4f, 0.05f), Palette.Track).With(new BoxCollider(2.2f, 0.15f, 1.4f));
@@ -261,7 +263,7 @@ public static class WorkshopScene
 
     private static Station CuttingTable(Vector3 at)
     {
-        var booth = Booth("Tap to Cut", at);
+        var booth = Booth("Tap to Cut", "Tap a crate", at);
         Scenery.Table(3.6f, 1.8f, 0.9f).Under(booth).At(0, BoothTop + TableTop, 0.6f).With(new BoxCollider(3.6f, 0.4f, 1.8f) { Centre = new(0, -0.2f, 0) });
         var cutter = booth.Add(new TestDestory());
         var spots = new[] { -1.1f, 0, 1.1f }.Select(x => at + new Vector3(x, BoothTop + TableTop + 0.02f, 0.6f)).ToArray();
@@ -278,7 +280,7 @@ public static class WorkshopScene
 
     private static Station GhostRail(Vector3 at)
     {
-        var booth = Booth("Ghost Balls", at);
+        var booth = Booth("Ghost Balls", "They pass through", at);
         booth.Add(new SetPhysicsLayersMatrix());
         var rail = booth.Child("Rail").At(0, BoothTop + 0.6f, 0.4f).Showing(WorkshopModels.Rail);
         Body Ball(string name, Color color) => new SceneObject(name).OnLayer(Layers.UnseenByCasts).Showing(WorkshopModels.Ghost, Material.Glossy(color.Faded(0.75f)))
