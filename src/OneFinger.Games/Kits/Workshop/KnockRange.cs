@@ -37,6 +37,4 @@ public sealed class KnockRange : Component
         thrower?.Play(Clips.Throw);
         Sounds.Whoosh.Play(0.7f);
     }
-
-    protected override void OnDeactivated() => isRestanding = false;
 }

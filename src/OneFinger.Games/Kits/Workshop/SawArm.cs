@@ -6,21 +6,25 @@ public sealed class SawArm : Component
     public float drop = 0.7f;
     public float speed = 3;
 
-    private Vector3 raised;
+    /// <summary>The motor, which runs while the finger is down.</summary>
+    public SoundSource? motor;
 
-    public bool IsLowered => Vector3.Distance(Position, raised) > drop * 0.9f;
+    private Vector3 raised;
+    private bool isSawing;
 
     protected override void OnFirstFrame() => raised = Position;
 
     protected override void OnFrame()
     {
-        var isHeld = Pointer.Held && !(Pointer.Pressed && Pointer.IsOverInterface);
-        var goal = raised + (isHeld ? Vector3.Down * drop : Vector3.Zero);
-        Position = Vector3.MoveTowards(Position, goal, speed * Clock.Delta);
+        var wasSawing = isSawing;
+        if (Pointer.Pressed && !Pointer.IsOverInterface) isSawing = true;
+        else if (!Pointer.Held) isSawing = false;
+        if (isSawing != wasSawing)
+        {
+            if (isSawing) motor?.Play();
+            else motor?.Stop();
+        }
+        Position = Vector3.MoveTowards(Position, raised + (isSawing ? Vector3.Down * drop : Vector3.Zero), speed * Clock.Delta);
     }
 
-    protected override void OnDeactivated()
-    {
-        if (raised != Vector3.Zero) Position = raised;
-    }
 }

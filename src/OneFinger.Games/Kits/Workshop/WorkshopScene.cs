@@ -122,7 +122,7 @@ public static class WorkshopScene
         var saw = new SceneObject("Saw").At(at + new Vector3(0.2f, 3.2f, 0.5f)).With(new Body { IsKinematic = true }, new SphereCollider(0.6f) { IsTrigger = true });
         saw.Showing(WorkshopModels.SawArm);
         saw.Child("Blade").Scaled(0.6f).Showing(Props.Saw).With(new Rotate { eulerAngles = new(0, 0, -720) });
-        var arm = saw.Add(new SawArm { drop = 0.75f });
+        var arm = saw.Add(new SawArm { drop = 0.75f, motor = saw.Add(new SoundSource { Clip = Sounds.Motor, Loops = true, Volume = 0.4f }) });
         saw.Add(new Chainsaw { ps = saw.Emitter(Fx.Sparks, new(0, -0.5f, -0.3f)) });
         return new(booth.Name, View(at), [arm]);
     }
