@@ -26,5 +26,4 @@ public sealed class SawArm : Component
         }
         Position = Vector3.MoveTowards(Position, raised + (isSawing ? Vector3.Down * drop : Vector3.Zero), speed * Clock.Delta);
     }
-
 }
