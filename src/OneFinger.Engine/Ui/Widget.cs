@@ -15,7 +15,7 @@ public static class Anchor
 }
 
 /// <summary>A rectangle of the interface around its object's origin. Under an <see cref="Overlay"/> positions are screen pixels.</summary>
-public class Widget : Component
+public abstract class Widget : Component
 {
     public Vector2 Size { get; set; }
 

@@ -3,10 +3,11 @@ using OneFinger.Games.Kits.GrassScatter;
 using OneFinger.Games.Kits.PuzzleLayout;
 using OneFinger.Games.Kits.RayMarcher;
 using OneFinger.Games.Kits.SnakeGame;
+using OneFinger.Games.Kits.Workshop;
 
 namespace OneFinger.Games.Kits;
 
-/// <summary>Scenes that show one piece of machinery each, with nothing to win or lose.</summary>
+/// <summary>The scenes that stand apart from the games, with nothing to win or lose: kits, and the workshop of loose pieces.</summary>
 public static class KitGames
 {
     public static GameInfo[] All =>
@@ -16,5 +17,6 @@ public static class KitGames
         new("puzzle-layout", "Garden Path", Family.Kits, Ends.Never, PuzzleLayoutScene.Build),
         new("grass-scatter", "Long Grass", Family.Kits, Ends.Never, GrassScatterScene.Build),
         new("snake", "Snakes", Family.Kits, Ends.Never, SnakeScene.Build),
+        new("workshop", "Workshop", Family.Kits, Ends.Never, WorkshopScene.Build),
     ];
 }

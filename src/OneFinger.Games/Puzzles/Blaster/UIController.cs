@@ -33,7 +33,7 @@ public sealed class UIController : SingletonComponent<UIController>
 }
 
 /// <summary>A window that can be shown, hidden and closed; with a fade time it fades in as it opens and out before it closes.</summary>
-public class ClosableWindowCtrl : Component
+public abstract class ClosableWindowCtrl : Component
 {
     /// <summary>Seconds of the opening and closing fades; 0 opens and closes at once.</summary>
     public float fadeTime;

@@ -1,7 +1,7 @@
 namespace OneFinger.Games.Throws.Shared.Knives;
 
 /// <summary>A figure that knives strike. It gives each of its bodies a <see cref="HookPart"/>; its class decides what a hit does.</summary>
-public class HookTarget : Component
+public abstract class HookTarget : Component
 {
     private const float LimpMuscle = 0.01f;
     private const float FinishSeconds = 2, PunchPause = 0.1f, PunchSlowMotion = 0.5f;
