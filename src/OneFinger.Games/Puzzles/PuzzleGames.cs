@@ -1,3 +1,4 @@
+using OneFinger.Games.Puzzles.AnimalCrowd;
 using OneFinger.Games.Puzzles.Circle;
 using OneFinger.Games.Puzzles.Grass;
 using OneFinger.Games.Puzzles.Guess;
@@ -24,5 +25,6 @@ public static class PuzzleGames
         new("circle", "Herding", Family.Puzzles, Ends.Won, CircleScene.Build),
         new("grass", "Grass", Family.Puzzles, Ends.Never, GrassScene.Build),
         new("vacuum", "Vacuum", Family.Puzzles, Ends.Won, VacuumScene.Build),
+        new("animal-crowd", "Animal Crowd", Family.Puzzles, Ends.WonOrLost, AnimalCrowdScene.Build),
     ];
 }
