@@ -4,6 +4,7 @@ using OneFinger.Games.Puzzles.Grass;
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
+using OneFinger.Games.Puzzles.Squad;
 using OneFinger.Games.Puzzles.Star;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
@@ -26,5 +27,6 @@ public static class PuzzleGames
         new("grass", "Grass", Family.Puzzles, Ends.Never, GrassScene.Build),
         new("vacuum", "Vacuum", Family.Puzzles, Ends.Won, VacuumScene.Build),
         new("animal-crowd", "Animal Crowd", Family.Puzzles, Ends.WonOrLost, AnimalCrowdScene.Build),
+        new("squad", "Squad", Family.Puzzles, Ends.WonOrLost, SquadScene.Build),
     ];
 }
