@@ -100,8 +100,10 @@ public sealed class Animals : SingletonComponent<Animals>
 
             // An animal that has climbed the raft stays in its stack.
             if (IsWin && Target is not null && follower.Owner.Parent == Target) continue;
-            follower.Position = new(
-                Animal.Follow(follower.Position.X, leader.Position.X, followSpeed, minDist), follower.Position.Y, leader.Position.Z - gap);
+
+            // The head runs by physics steps, so the line keeps to it as drawn, or it would stand still one frame in six.
+            var ahead = i == 0 ? leader.Owner.DrawnPosition : leader.Position;
+            follower.Position = new(Animal.Follow(follower.Position.X, ahead.X, followSpeed, minDist), follower.Position.Y, ahead.Z - gap);
         }
     }
 
