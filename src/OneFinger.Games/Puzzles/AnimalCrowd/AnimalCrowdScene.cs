@@ -6,7 +6,7 @@ public static class AnimalCrowdScene
     /// <summary>The lane's left edge: its pieces' places across it run from here.</summary>
     private const float LaneLeft = -6;
 
-    private const float Centre = LaneLeft + AnimalCrowdLevels.LaneWidth / 2, Shore = 12, RaftZ = 17, SeaLevel = -0.7f;
+    private const float Centre = LaneLeft + AnimalCrowdLevels.LaneWidth / 2, Shore = 10, RaftZ = 14.5f, SeaLevel = -0.7f;
 
     public static void Build()
     {
@@ -20,7 +20,7 @@ public static class AnimalCrowdScene
         var play = VirtualCamera.Fixed(new(Centre, 13, -6.5f), new(Centre, 0, 4.5f), fieldOfView: 62);
 
         // It is brought level with the play camera when the run is won, so only its height, its side and its aim matter.
-        var end = VirtualCamera.Fixed(new(Centre + 9, 9, 0), new(Centre, 7.5f, 21.5f), fieldOfView: 60).Disabled();
+        var end = VirtualCamera.Fixed(new(Centre + 7, 8, 0), new(Centre, 6.5f, 18), fieldOfView: 60).Disabled();
         new SceneObject("Manager").Add(new AnimalCrowdManager
         {
             levelHolder = holder,
