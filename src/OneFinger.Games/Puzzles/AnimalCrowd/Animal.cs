@@ -107,6 +107,7 @@ public sealed class Animal : Component
                 Haptics.Play(HapticType.MediumImpact);
                 if (thing.Find<Animal>() is not { IsWild: true } wild) return;
                 Animals.Instance.AddAnimal(wild);
+                wild.Owner.Pop(0.3f);
                 Burst();
                 Sounds.Pickup.Play(pitch: 0.9f + 0.03f * (Animals.Instance.animals.Count % 10));
                 InGameUI.Instance.ShowAddScore("+1");
