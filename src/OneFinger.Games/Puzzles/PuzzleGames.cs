@@ -1,9 +1,11 @@
+using OneFinger.Games.Puzzles.AnimalCrowd;
 using OneFinger.Games.Puzzles.Blaster;
 using OneFinger.Games.Puzzles.Circle;
 using OneFinger.Games.Puzzles.Grass;
 using OneFinger.Games.Puzzles.Guess;
 using OneFinger.Games.Puzzles.Match3;
 using OneFinger.Games.Puzzles.Seesaw;
+using OneFinger.Games.Puzzles.Squad;
 using OneFinger.Games.Puzzles.Star;
 using OneFinger.Games.Puzzles.Stick;
 using OneFinger.Games.Puzzles.Symmetry;
@@ -26,5 +28,7 @@ public static class PuzzleGames
         new("grass", "Grass", Family.Puzzles, Ends.Never, GrassScene.Build),
         new("vacuum", "Vacuum", Family.Puzzles, Ends.Won, VacuumScene.Build),
         new("blaster", "Water Battle", Family.Puzzles, Ends.WonOrLost, BlasterScene.Build),
+        new("animal-crowd", "Animal Crowd", Family.Puzzles, Ends.WonOrLost, AnimalCrowdScene.Build),
+        new("squad", "Squad", Family.Puzzles, Ends.WonOrLost, SquadScene.Build),
     ];
 }
