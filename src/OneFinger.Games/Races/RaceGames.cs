@@ -3,6 +3,7 @@ using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Mowing;
 using OneFinger.Games.Races.Parkour;
+using OneFinger.Games.Races.Roll;
 using OneFinger.Games.Races.Skate;
 using OneFinger.Games.Races.Stack;
 
@@ -23,5 +24,6 @@ public static class RaceGames
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
+        new("roll", "Roll", Family.Races, Ends.Won, RollScene.Build),
     ];
 }
