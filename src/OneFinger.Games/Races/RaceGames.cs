@@ -6,6 +6,7 @@ using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Roll;
 using OneFinger.Games.Races.Skate;
 using OneFinger.Games.Races.Stack;
+using OneFinger.Games.Races.Unicycle;
 
 namespace OneFinger.Games.Races;
 
@@ -25,5 +26,6 @@ public static class RaceGames
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
         new("roll", "Roll", Family.Races, Ends.Won, RollScene.Build),
+        new("unicycle", "Unicycle", Family.Races, Ends.WonOrLost, UnicycleScene.Build),
     ];
 }
