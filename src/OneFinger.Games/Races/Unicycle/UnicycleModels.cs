@@ -43,7 +43,7 @@ public static class UnicycleModels
 
     /// <summary>The stick's rod: its local y scale is its length, turned to lie along x.</summary>
     public static SceneObject StickPiece() =>
-        new SceneObject("Piece").Tagged(Tags.Knockable).OnLayer(Layers.Player).Turned(0, 0, 90).Scaled(1, StickLength, 1)
+        new SceneObject("Rod").Tagged(Tags.Knockable).OnLayer(Layers.Player).Turned(0, 0, 90).Scaled(1, StickLength, 1)
             .Showing(Rod, StickLook).With(new BoxCollider(StickRadius * 2, 1, StickRadius * 2));
 
     public static SceneObject Brick() => new SceneObject("Brick").Showing(BrickShape, Patterns.Bricks(Palette.Orange, 0.3f));
