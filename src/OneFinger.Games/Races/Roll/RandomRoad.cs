@@ -72,6 +72,16 @@ public sealed class RandomRoad : Component
         AssignMeshComponents();
         AssignMaterials();
         CreateRoadMesh();
-        meshHolder!.Add(new MeshCollider(mesh));
+        meshHolder!.Add(new MeshCollider(Top(mesh)));
+    }
+
+    // Only the top is made solid: nothing ever meets the underside or the sides, and each face the ball comes near costs a step time.
+    private static Mesh Top(Mesh road)
+    {
+        var top = new Mesh();
+        foreach (var vertex in road.Vertices) top.Add(vertex);
+        var (start, count) = road.Submesh(0);
+        for (var i = start; i < start + count; i += 3) top.Triangle(road.Indices[i], road.Indices[i + 1], road.Indices[i + 2]);
+        return top;
     }
 }

@@ -21,9 +21,9 @@ public static class RollModels
         .Add(Shapes.Ball(BallRadius, 28), Color.White)
         .Add(Shapes.Torus(BallRadius - 0.02f, 0.05f), Palette.Player.Lighter(0.4f), turn: new(0, 0, 90));
 
-    public static RollPlayer Player(SceneObject? parent)
+    public static RollPlayer Player()
     {
-        var ball = new SceneObject("Player", parent).Tagged(Tags.Player).OnLayer(Layers.Player);
+        var ball = new SceneObject("Player").Tagged(Tags.Player).OnLayer(Layers.Player);
         var rolling = new SphereCollider(BallRadius) { Surface = new(0.9f) };
         ball.With(new Body { Frozen = Axes.X, Mass = 2, AngularDrag = 0.3f }, rolling);
         var figure = Figure.Create(ball, Palette.Player, Moves, Hat.Helmet);

@@ -5,7 +5,7 @@ public sealed class RollPlayer : Component
 {
     public const string RollFlag = "Roll", WinFlag = "Win";
 
-    private const float PerfectRise = 100;
+    private const float PerfectRise = 100, HardLanding = 4;
 
     /// <summary>The push while held: only its depth on the ground, all of it in the air.</summary>
     public Vector3 speed;
@@ -85,7 +85,11 @@ public sealed class RollPlayer : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Layer == Layers.Ground) isGround = true;
+        if (contact.Other.Layer == Layers.Ground)
+        {
+            if (!isGround && contact.RelativeVelocity.Length() > HardLanding) Sounds.Land.Play(0.5f);
+            isGround = true;
+        }
         if (contact.Other.Tag == Tags.Finish && !hasFinished) Finish();
     }
 

@@ -28,7 +28,7 @@ public static class RollScene
             zRange = new(7, 9),
         });
         roadObject.Add(new RoadScenery { road = road, seaLevel = SeaLevel });
-        var player = RollModels.Player(null);
+        var player = RollModels.Player();
         player.Owner.At(0, -1.5f + RollModels.BallRadius + 0.02f, StartZ);
 
         var play = VirtualCamera.Following(player.Owner, new(-4, 4.2f, -8.5f), aimAt: new(0, 0.6f, 6), fieldOfView: 58);

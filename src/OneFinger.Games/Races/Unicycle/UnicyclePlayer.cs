@@ -57,7 +57,6 @@ public sealed class UnicyclePlayer : SingletonComponent<UnicyclePlayer>
     public Vector2 mInput { get; private set; }
     public SceneObject? finishPoint { get; private set; }
     public bool isFinish { get; private set; }
-    public bool IsGliding => glideStart > 0;
     public Body rb { get; private set; } = null!;
 
     public bool IsGround() => groundWheels > 0;
@@ -234,7 +233,11 @@ public sealed class UnicyclePlayer : SingletonComponent<UnicyclePlayer>
     protected override void OnContactStay(Contact contact)
     {
         if (GameManager.Instance.CurrentPhase != GamePhase.GAME || groundWheels > 0) return;
-        if (glideStart < 0) glideStart = Clock.Now;
+        if (glideStart < 0)
+        {
+            glideStart = Clock.Now;
+            Sounds.Whoosh.Play(0.4f, 1.3f);
+        }
         glideTick = Clock.Now;
         if (contact.Other.Layer is not (Layers.Ground or Layers.Player))
         {
