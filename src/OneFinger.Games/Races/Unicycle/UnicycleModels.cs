@@ -78,6 +78,7 @@ public static class UnicycleModels
             mr = piece.Get<MeshView>(),
             mat1 = StickLook,
             mat2 = StickFlash,
+            capMaterial = Material.Matte(Palette.Wood),
             endY = 0.2f,
         });
         var rightHand = stickObject.Child("Right Grip").At(0.3f, 0, 0).Turned(0, 0, -90);

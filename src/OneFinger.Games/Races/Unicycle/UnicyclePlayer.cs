@@ -82,7 +82,8 @@ public sealed class UnicyclePlayer : SingletonComponent<UnicyclePlayer>
         rankText?.Owner.Hide();
         bikerAnim.Crash(CrashVelocity);
         Loosen(unicycleStick.Owner);
-        Loosen(unicycle);
+        Loosen(unicycle).AngularVelocity = new(Rng.Looks.Range(-6f, 6f), 0, Rng.Looks.Range(4f, 8f));
+        unicycle.Add(new SphereCollider(Wheels[0].LocalPosition.Y) { Centre = Wheels[0].LocalPosition });
         foreach (var brick in bricks)
         {
             brick.Add(new BoxCollider(UnicycleModels.BrickSize));
@@ -293,9 +294,9 @@ public sealed class UnicyclePlayer : SingletonComponent<UnicyclePlayer>
         GameManager.Instance.ChangePhase(GamePhase.COMPLETE);
     }
 
-    private static void Loosen(SceneObject part)
+    private static Body Loosen(SceneObject part)
     {
         part.Detach();
-        part.Add(new Body { Mass = 0.5f });
+        return part.Add(new Body { Mass = 0.5f });
     }
 }

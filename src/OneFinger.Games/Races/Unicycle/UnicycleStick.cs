@@ -17,6 +17,9 @@ public sealed class UnicycleStick : Component
     /// <summary>The visible rod: its local y scale is its length, and it lies along the world x axis.</summary>
     public required SceneObject cuttable;
 
+    /// <summary>The faces along a plane cut.</summary>
+    public required Material capMaterial;
+
     public required MeshView mr;
     public required Material mat1, mat2;
     public float growDura = 0.1f;
@@ -67,6 +70,23 @@ public sealed class UnicycleStick : Component
         Sounds.Slice.Play();
         Fx.Sparkle.PlayAt(pos, scale: 0.5f);
     }
+
+    /// <summary>The two sides of an object along a world plane, or the object alone when the plane misses it; finished, the side away from the rider falls free.</summary>
+    public SceneObject[] Cut(SceneObject go, Vector3 pos, Vector3 normal, bool finish)
+    {
+        if (MeshSlicer.Slice(go, pos, normal, capMaterial) is not var (first, second)) return [go];
+        if (!finish) return [first, second];
+        var r = UnicyclePlayer.Instance.Position.X;
+        var loose = MathF.Abs(Centre(first) - r) > MathF.Abs(Centre(second) - r) ? first : second;
+        loose.Layer = Owner.Layer;
+        loose.Detach();
+        (loose.Find<Body>() ?? loose.Add(new Body())).Velocity = Vector3.Zero;
+        loose.Find<Collider>()?.Remove();
+        loose.Add(new ConvexCollider(loose.Get<MeshView>().Mesh));
+        return [first, second];
+    }
+
+    private static float Centre(SceneObject piece) => piece.Get<MeshView>().Bounds.Centre.X;
 
     /// <summary>Back onto the rider's hands, and, a moment later, centred on the rider again.</summary>
     public void Reposition()

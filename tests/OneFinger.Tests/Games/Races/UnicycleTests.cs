@@ -61,6 +61,18 @@ public sealed class UnicycleTests : StageTest
         Near(2.8f, Stick.Length);
     }
 
+    [Fact]
+    public void APlaneCutLetsTheSideAwayFromTheRiderFallAndKeepsTheOtherInHand()
+    {
+        Start("unicycle");
+        var pieces = Stick.Cut(Stick.cuttable, Stick.cuttable.Position + Vector3.Right * 0.8f, Vector3.Right, finish: true);
+
+        Assert.Equal(2, pieces.Length);
+        var loose = Assert.Single(pieces, piece => piece.Parent is null);
+        Assert.True(loose.Get<MeshView>().Bounds.Min.X > Rider.Position.X + 0.7f);
+        Assert.NotNull(loose.Find<Body>());
+    }
+
     [Theory]
     [InlineData("2", 20)]
     [InlineData("two", 10)]
