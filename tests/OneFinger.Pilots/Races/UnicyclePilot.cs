@@ -23,12 +23,10 @@ public sealed class UnicyclePilot : Pilot
         }
     }
 
-    /// <summary>Falls off the side of the course.</summary>
+    /// <summary>Holds on and never steers, so it misses the bricks it needs and never balances.</summary>
     public override IEnumerable<Wait> Lose()
     {
         Finger.Press(Anchor);
-        yield return Wait.Seconds(0.5f);
-        Finger.MoveTo(Anchor + Vector2.UnitX * FullLock);
         while (true) yield return Wait.Frame;
     }
 

@@ -36,13 +36,13 @@ public static class UnicycleLevels
     public static readonly UnicycleLayout[] All =
     [
         new(10, new Road(14, new Bricks(0, 3)), new Gap(2.5f), new Road(10, new Bricks(0.8f, 4)), new Gap(3), new Road(8, new Bricks(-0.8f, 6))),
-        new(10, new Road(12, new Grow(0.9f), new Bricks(-0.6f, 3)), new Rails(6, 2.4f), new Road(10, new Bricks(0.7f, 4)), new Gap(3), new Road(8, new Bricks(0, 6))),
-        new(12, new Road(12, new Bricks(0.6f, 4)), new Beam(9), new Road(8, new Bricks(-0.7f, 3)), new Gap(2.5f), new Road(10, new Bricks(0.6f, 5), new Grow(-0.9f))),
-        new(12, new Road(14, new Grow(-0.8f), new Blade(1.7f), new Grow(0.8f), new Grow(-0.6f)), new Rails(7, 2.6f), new Road(10, new Bricks(-0.6f, 4)), new Gap(3),
-            new Road(8, new Bricks(0.5f, 6))),
-        new(14, new Road(12, new Bricks(-0.7f, 4), new Grow(0.9f)), new Gap(3), new Road(8, new Blade(-1.6f), new Grow(0.8f)), new Rails(6, 2.6f),
-            new Road(8, new Bricks(0.6f, 3)), new Beam(8), new Road(10, new Bricks(-0.6f, 6))),
-        new(14, new Road(12, new Grow(0.8f), new Grow(-0.8f), new Blade(1.5f)), new Rails(6, 2.4f), new Road(8, new Bricks(0.6f, 4)), new Beam(10),
-            new Road(8, new Bricks(-0.6f, 3)), new Gap(3), new Road(10, new Bricks(0, 6))),
+        new(10, new Road(12, new Grow(0.9f), new Bricks(-0.9f, 3)), new Rails(6, 2.4f), new Road(10, new Bricks(0.9f, 4)), new Gap(3), new Road(8, new Bricks(0, 6))),
+        new(12, new Road(12, new Bricks(0.9f, 4)), new Beam(11), new Road(8, new Bricks(-0.9f, 3)), new Gap(2.5f), new Road(10, new Bricks(0.8f, 5), new Grow(-0.9f))),
+        new(12, new Road(14, new Grow(-0.8f), new Blade(1.7f), new Grow(0.8f), new Grow(-0.6f)), new Rails(7, 2.6f), new Road(10, new Bricks(-0.9f, 4)), new Gap(3),
+            new Road(8, new Bricks(0.8f, 6))),
+        new(14, new Road(12, new Bricks(-0.9f, 4), new Grow(0.9f)), new Gap(3), new Road(8, new Blade(-1.6f), new Grow(0.8f)), new Rails(6, 2.6f),
+            new Road(8, new Bricks(0.9f, 3)), new Beam(11), new Road(10, new Bricks(-0.8f, 6))),
+        new(14, new Road(12, new Grow(0.8f), new Grow(-0.8f), new Blade(1.5f)), new Rails(6, 2.4f), new Road(8, new Bricks(0.9f, 4)), new Beam(12),
+            new Road(8, new Bricks(-0.9f, 3)), new Gap(3), new Road(10, new Bricks(0, 6))),
     ];
 }

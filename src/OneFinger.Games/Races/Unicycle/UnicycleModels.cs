@@ -98,6 +98,7 @@ public static class UnicycleModels
             maxSpeed = 7,
             rotateSpeed = 7 / WheelRadius * 57.3f,
             isTilt = false,
+            tiltSpeed = 80,
             RaycastDist = WheelRadius + 0.2f,
             Wheels = [wheel],
             pedal = pedal,
@@ -117,7 +118,7 @@ public static class UnicycleModels
     /// <summary>A brick lying on the course, to be ridden into.</summary>
     public static SceneObject LooseBrick() =>
         Frozen(new SceneObject("Brick").Tagged(Tags.Stair).At(0, BrickSize.Y, 0).Scaled(1.6f).Showing(BrickShape, Patterns.Bricks(Palette.Orange, 0.3f)),
-            new BoxCollider(BrickSize + new Vector3(0.1f, 0.3f, 0.1f)));
+            new BoxCollider(BrickSize + new Vector3(0, 0.3f, 0)));
 
     /// <summary>Hangs where the stick's ends pass.</summary>
     public static SceneObject StickExtender()

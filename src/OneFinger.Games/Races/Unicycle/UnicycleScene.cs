@@ -3,6 +3,9 @@ namespace OneFinger.Games.Races.Unicycle;
 /// <summary>A plank course high over the sea, ridden from the near end to the finish line and on along the numbered blocks.</summary>
 public static class UnicycleScene
 {
+    // Just below the planks, so that a fall ends where it can be seen.
+    private const float DeadZoneDepth = -1.15f;
+
     private const float StartRun = 6, BlockLength = 1.4f, BlockGap = 1.2f, RunOut = 4, SeaLevel = -9, BrickStep = 0.9f;
 
     public static void Build()
@@ -47,7 +50,7 @@ public static class UnicycleScene
             UnicycleModels.Block(number, BlockLength).Under(course).At(0, 0, z + BlockGap + BlockLength / 2);
             z += BlockGap + BlockLength;
         }
-        new SceneObject(UnicyclePlayer.DeadZone, course).At(0, -4, z / 2).OnLayer(Layers.UnseenByCasts)
+        new SceneObject(UnicyclePlayer.DeadZone, course).At(0, DeadZoneDepth, z / 2).OnLayer(Layers.UnseenByCasts)
             .With(new BoxCollider(60, 1, z + 60) { IsTrigger = true });
         return course;
     }

@@ -27,15 +27,16 @@ public sealed class UnicycleTests : StageTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(50, false)]
-    public void OnATiltingBeamTheLeanGrowsByThirtyDegreesASecondUnlessHalfSteeringHoldsIt(int drag, bool crashes)
+    public void OnATiltingBeamTheLeanGrowsAtHalfTheTiltRateToACrashAtFiftyDegreesUnlessHalfSteeringHoldsIt(int drag, bool crashes)
     {
         Start("unicycle");
         Press(Screen.Centre);
         DragTo(Screen.Centre + new Vector2(drag, 0));
         (Rider.isTilt, Rider.rb.IsKinematic) = (true, true);
-        Seconds(1.5f);
+        var crashAt = 50 / (Rider.tiltSpeed / 2);
+        Seconds(crashAt - 0.1f);
         Assert.False(Game.IsOver);
-        Seconds(0.4f);
+        Seconds(0.2f);
         Assert.Equal(crashes, Game.IsOver);
         if (!crashes) Near(0, Maths.DeltaAngle(0, Rider.Owner.LocalEulerAngles.Z), 1);
     }
