@@ -39,10 +39,10 @@ public sealed class RollPlayer : Component
     public int combo { get; private set; }
     public bool isGround { get; private set; }
 
-    /// <summary>The limbs pass through the road while they float in the ball, and are solid once they fall at the finish.</summary>
+    /// <summary>The limbs float in the ball, solid against the road but not against the ball.</summary>
     public void EnableRagdoll(bool on)
     {
-        (ragdoll.State, ragdoll.IsSolid) = (on ? RagdollState.Dead : RagdollState.Animated, false);
+        (ragdoll.State, ragdoll.IsSolid) = (on ? RagdollState.Dead : RagdollState.Animated, on);
         foreach (var body in rbs)
         {
             body.IsKinematic = !on;
@@ -127,7 +127,6 @@ public sealed class RollPlayer : Component
     private IEnumerable<Wait> EndCo()
     {
         foreach (var body in rbs) body.UsesGravity = true;
-        ragdoll.IsSolid = true;
         yield return Wait.Seconds(delay);
         GameManager.Instance.ChangePhase(GamePhase.COMPLETE);
         rb.Velocity = Vector3.Zero;
