@@ -3,8 +3,10 @@ using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Mowing;
 using OneFinger.Games.Races.Parkour;
+using OneFinger.Games.Races.Roll;
 using OneFinger.Games.Races.Skate;
 using OneFinger.Games.Races.Stack;
+using OneFinger.Games.Races.Unicycle;
 
 namespace OneFinger.Games.Races;
 
@@ -23,5 +25,7 @@ public static class RaceGames
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
+        new("roll", "Roll", Family.Races, Ends.Won, RollScene.Build),
+        new("unicycle", "Unicycle", Family.Races, Ends.WonOrLost, UnicycleScene.Build),
     ];
 }
