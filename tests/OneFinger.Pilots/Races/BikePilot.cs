@@ -1,0 +1,91 @@
+using OneFinger.Games.Races.Bike;
+using OneFinger.Shell.Missions;
+
+namespace OneFinger.Pilots.Races;
+
+/// <summary>Steers onto each ramp, lets go before the lip, and in the air holds for as many whole flips as the jump allows.</summary>
+[PilotOf("bike")]
+public sealed class BikePilot : Pilot
+{
+    // Steering: pixels of drag for each unit off line, how far off line is near enough, and how close to a lip the finger must be up.
+    private const float DragPerUnit = 70, OnLine = 0.45f, LetGoBefore = 4.5f, LooksAhead = 45;
+
+    // Where a flip should end, short of a whole turn; what a landing must leave to spare; the rate once the finger is up.
+    private const float StopShort = 12, Spare = 0.12f, IdleRate = 18;
+
+    private static readonly Vector2 Centre = new(Screen.Width / 2, 420);
+
+    private static Bike Player => BikeGameManager.Instance.bikes.First(bike => bike.IsPlayer);
+
+    /// <summary>Holds on from the start and never lets go, so that it flips at full rate off every ramp.</summary>
+    public override IEnumerable<Wait> Lose()
+    {
+        yield return Finger.Tap();
+        Finger.Press(Centre);
+        yield return Wait.Until(() => !Game.IsPlaying);
+        Finger.Release();
+        foreach (var wait in Confirm()) yield return wait;
+    }
+
+    public override IEnumerable<Wait> Win()
+    {
+        var player = Player;
+        yield return Finger.Tap();
+        while (Game.IsPlaying)
+        {
+            if (player.isStunting)
+            {
+                yield return Wait.Until(() => player.groundWheels == 0 || !player.isStunting);
+                var turns = TurnsFor(player);
+                if (turns > 0) Finger.Press(Centre);
+                var stop = turns * 360 - StopShort - player.rotateSpeed * Finger.Reaction;
+                yield return Wait.Until(() => player.rotateAngle >= stop || !player.isStunting);
+                Finger.Release();
+                yield return Wait.Until(() => !player.isStunting || !Game.IsPlaying);
+                continue;
+            }
+            Steer(player);
+            yield return Wait.Frame;
+        }
+        foreach (var wait in Confirm()) yield return wait;
+    }
+
+    /// <summary>Watches the missions fill, then goes on to the result screen.</summary>
+    private IEnumerable<Wait> Confirm()
+    {
+        var missions = BikeGameManager.Instance.missionsUI!;
+        yield return Wait.Until(() => missions.IsShown);
+        yield return Wait.RealSeconds(2.5f);
+        yield return Finger.Tap(missions.ConfirmButton);
+    }
+
+    /// <summary>As many whole turns as fit in the time left in the air, counting the finger's delay both ways.</summary>
+    private static int TurnsFor(Bike bike)
+    {
+        var body = bike.Owner.Get<Body>();
+        var (height, rise, g) = (bike.Position.Y, body.Velocity.Y, Gravity.Down);
+        var air = (rise + MathF.Sqrt(rise * rise + 2 * g * MathF.Max(0, height))) / g - 2 * Finger.Reaction - Spare;
+        var turns = 0;
+        while ((turns + 1) * 360 - StopShort <= bike.rotateSpeed * air - IdleRate * Spare) turns++;
+        return turns;
+    }
+
+    private void Steer(Bike player)
+    {
+        var ramp = Scene.Every<BoxCollider>().Where(box => box.Owner.Name == Bike.StuntTrigger && box.Position.Z > player.Position.Z - 1)
+            .MinBy(box => box.Position.Z);
+        if (ramp is not null && ramp.Position.Z - player.Position.Z < LetGoBefore)
+        {
+            Finger.Release();
+            return;
+        }
+        var offLine = ramp is not null && ramp.Position.Z - player.Position.Z < LooksAhead ? ramp.Position.X - player.Position.X : -player.Position.X * 0.3f;
+        if (MathF.Abs(offLine) < OnLine)
+        {
+            Finger.Release();
+            return;
+        }
+        if (!Finger.IsDown) Finger.Press(Centre);
+        Finger.MoveTo(Centre + Vector2.UnitX * Math.Clamp(offLine * DragPerUnit, -100, 100));
+    }
+}
