@@ -8,7 +8,7 @@ namespace OneFinger.Pilots.Races;
 public sealed class BikePilot : Pilot
 {
     // Steering: pixels of drag for each unit off line, how far off line is near enough, and how close to a lip the finger must be up.
-    private const float DragPerUnit = 70, OnLine = 0.45f, LetGoBefore = 4.5f, LooksAhead = 45;
+    private const float DragPerUnit = 70, OnLine = 0.45f, LetGoBefore = 5, LooksAhead = 45;
 
     // Where a flip should end, short of a whole turn; what a landing must leave to spare; the rate once the finger is up.
     private const float StopShort = 12, Spare = 0.12f, IdleRate = 18;
@@ -35,11 +35,12 @@ public sealed class BikePilot : Pilot
         {
             if (player.isStunting)
             {
-                yield return Wait.Until(() => player.groundWheels == 0 || !player.isStunting);
-                var turns = TurnsFor(player);
+                yield return Wait.Until(() => player.groundWheels == 0 || !player.isStunting || !Game.IsPlaying);
+                // A long jump turns too far even with the finger up, so it is flipped however crowded.
+                var turns = IsCrowded(player) && IdleRate * AirTime(player) < 34 ? 0 : TurnsFor(player);
                 if (turns > 0) Finger.Press(Centre);
                 var stop = turns * 360 - StopShort - player.rotateSpeed * Finger.Reaction;
-                yield return Wait.Until(() => player.rotateAngle >= stop || !player.isStunting);
+                yield return Wait.Until(() => player.rotateAngle >= stop || !player.isStunting || !Game.IsPlaying);
                 Finger.Release();
                 yield return Wait.Until(() => !player.isStunting || !Game.IsPlaying);
                 continue;
@@ -59,22 +60,30 @@ public sealed class BikePilot : Pilot
         yield return Finger.Tap(missions.ConfirmButton);
     }
 
+    /// <summary>Whether a rival flies near enough to be met in the air, which would end a flip there and then.</summary>
+    private static bool IsCrowded(Bike player) => BikeGameManager.Instance.bikes.Any(bike =>
+        bike != player && bike.isActive && MathF.Abs(bike.Position.X - player.Position.X) < 1.8f && bike.Position.Z - player.Position.Z is > -4 and < 25);
+
     /// <summary>As many whole turns as fit in the time left in the air, counting the finger's delay both ways.</summary>
     private static int TurnsFor(Bike bike)
     {
-        var body = bike.Owner.Get<Body>();
-        var (height, rise, g) = (bike.Position.Y, body.Velocity.Y, Gravity.Down);
-        var air = (rise + MathF.Sqrt(rise * rise + 2 * g * MathF.Max(0, height))) / g - 2 * Finger.Reaction - Spare;
+        var air = AirTime(bike) - 2 * Finger.Reaction - Spare;
         var turns = 0;
         while ((turns + 1) * 360 - StopShort <= bike.rotateSpeed * air - IdleRate * Spare) turns++;
         return turns;
+    }
+
+    private static float AirTime(Bike bike)
+    {
+        var (height, rise, g) = (bike.Position.Y, bike.Owner.Get<Body>().Velocity.Y, Gravity.Down);
+        return (rise + MathF.Sqrt(rise * rise + 2 * g * MathF.Max(0, height))) / g;
     }
 
     private void Steer(Bike player)
     {
         var ramp = Scene.Every<BoxCollider>().Where(box => box.Owner.Name == Bike.StuntTrigger && box.Position.Z > player.Position.Z - 1)
             .MinBy(box => box.Position.Z);
-        if (ramp is not null && ramp.Position.Z - player.Position.Z < LetGoBefore)
+        if (ramp is not null && ramp.Position.Z - player.Position.Z < LetGoBefore + player.speed * Finger.Reaction * 2)
         {
             Finger.Release();
             return;

@@ -90,6 +90,15 @@ public sealed class Bike : Component, ICoinCollector
         bikerAnim.Crash(rb.Velocity);
     }
 
+    /// <summary>Crossing the line: the bike brakes to a stop, and its place pays.</summary>
+    public void Finish()
+    {
+        (drag, acceleration) = (20, 0);
+        GameManager.AddCoins(rank switch { 0 => 20, 1 => 10, _ => 5 });
+        BikeGameManager.myRank = rank;
+        BikeGameManager.Instance.ChangePhase(GamePhase.COMPLETE);
+    }
+
     /// <summary>Touching down: whole flips pay and boost, a landing too far from upright crashes.</summary>
     public void Land()
     {
@@ -181,10 +190,7 @@ public sealed class Bike : Component, ICoinCollector
                 Sounds.Whoosh.Play(0.6f);
                 break;
             case FinishLine:
-                (drag, acceleration) = (20, 0);
-                GameManager.AddCoins(rank switch { 0 => 20, 1 => 10, _ => 5 });
-                BikeGameManager.myRank = rank;
-                BikeGameManager.Instance.ChangePhase(GamePhase.COMPLETE);
+                Finish();
                 break;
             case Zones.Dead:
                 Haptics.Play(HapticType.Failure);
