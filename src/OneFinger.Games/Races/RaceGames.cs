@@ -6,6 +6,7 @@ using OneFinger.Games.Races.Mowing;
 using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Skate;
 using OneFinger.Games.Races.Stack;
+using OneFinger.Games.Races.Stilt;
 
 namespace OneFinger.Games.Races;
 
@@ -25,5 +26,6 @@ public static class RaceGames
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
         new("bike", "Bike", Family.Races, Ends.WonOrLost, BikeScene.Build),
+        new("stilt", "Stilt", Family.Races, Ends.WonOrLost, StiltScene.Build),
     ];
 }
