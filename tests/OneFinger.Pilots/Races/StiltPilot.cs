@@ -7,7 +7,7 @@ namespace OneFinger.Pilots.Races;
 public sealed class StiltPilot : Pilot
 {
     // The stride it likes, the shortest worth taking, and how far a tip keeps from a bed.
-    private const float Stride = 2.3f, ShortestStride = 0.6f, Clearance = 0.5f;
+    private const float Stride = 2.6f, ShortestStride = 0.6f, Clearance = 0.5f;
 
     public override IEnumerable<Wait> Win()
     {
