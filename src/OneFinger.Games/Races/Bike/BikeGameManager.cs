@@ -88,8 +88,15 @@ public sealed class BikeGameManager : RunManager<BikeGameManager>
         conffettis?.Show();
     }
 
+    /// <summary>The end camera turns to the thrown rider, framed above the panels to come.</summary>
     protected override IEnumerable<Wait> GameFailCO()
     {
+        if (bikes.Find(bike => bike.IsPlayer) is { } player && vcams.Length > 1)
+        {
+            var rider = player.bikerAnim.figure[Bone.Hips];
+            (vcams[1].Follow, vcams[1].LookAt, vcams[1].LookOffset) = (rider, rider, Vector3.Down * 1.4f);
+            SwitchCamera(1);
+        }
         yield return Wait.RealSeconds(1);
         CommitMissions();
     }
