@@ -80,6 +80,7 @@ public sealed class StiltControl : Component
     protected override void OnFrame()
     {
         if (isDead) return;
+        DevelopmentKeys();
         if (!IsAI && StiltGameManager.Instance.CurrentPhase == GamePhase.GAME && !Pointer.Pressed)
         {
             if (Pointer.Released) Plant();
@@ -90,8 +91,17 @@ public sealed class StiltControl : Component
         if (!IsAI) ProgressBar.UpdateProgress((int)(body.Position.Z - startPos));
     }
 
+    private void DevelopmentKeys()
+    {
+        if (Keys.Held(Key.A)) stilts[0].Position += Vector3.Forward * (speed * Clock.Delta);
+        else if (Keys.Held(Key.B)) stilts[1].Position += Vector3.Forward * (speed * Clock.Delta);
+        else if (Keys.Pressed(Key.C)) WalkAI();
+        else if (Keys.Pressed(Key.D)) OnDead();
+    }
+
     private void Plant()
     {
+        Fx.Puff.PlayAt(Moving.Position, 0.35f);
         CheckTrap();
         step++;
         Haptics.Play(HapticType.MediumImpact);
@@ -129,6 +139,7 @@ public sealed class StiltControl : Component
             isDriving = true;
             yield return Wait.Seconds(length / speed);
             isDriving = false;
+            Fx.Puff.PlayAt(Moving.Position with { Y = 0 }, 0.35f);
             audioSource?.Play();
             yield return Wait.Seconds(aiDelay);
             step++;
