@@ -51,6 +51,7 @@ public sealed class Bike : Component, ICoinCollector
     private Body rb = null!;
     private SoundSource? motor;
     private int shownRank = -1;
+    private bool reachedRamp;
     private string rankLabel = "";
 
     public Vector2 mInput { get; private set; }
@@ -159,6 +160,7 @@ public sealed class Bike : Component, ICoinCollector
     {
         if (!isActive) return;
         var step = Clock.Step;
+        if (reachedRamp) StartFlip();
         groundWheels = CountGroundedWheels();
         GatherInputs();
         if (groundWheels > 0)
@@ -185,9 +187,8 @@ public sealed class Bike : Component, ICoinCollector
         if (!IsPlayer || !isActive) return;
         switch (other.Owner.Name)
         {
-            case StuntTrigger when !isStunting:
-                (isStunting, rotateAngle) = (true, 0);
-                Sounds.Whoosh.Play(0.6f);
+            case StuntTrigger:
+                reachedRamp = true;
                 break;
             case FinishLine:
                 Finish();
@@ -205,6 +206,15 @@ public sealed class Bike : Component, ICoinCollector
         if (!isActive) return;
         if (contact.Other.Layer == Layers.Player && !IsPlayer) Beaten();
         else Land();
+    }
+
+    // Triggers are heard before contacts, so a ramp met in the step of a landing waits for that landing to be done.
+    private void StartFlip()
+    {
+        reachedRamp = false;
+        if (isStunting) return;
+        (isStunting, rotateAngle) = (true, 0);
+        Sounds.Whoosh.Play(0.6f);
     }
 
     private void Beaten()
