@@ -115,6 +115,24 @@ public sealed class BikeTests : StageTest
     }
 
     [Fact]
+    public void ACourseLaysItsSectionsEndToEndFromTenEachShiftedSidewaysByAWholeStep()
+    {
+        SceneObject course = null!;
+        Load(() =>
+        {
+            var definition = new BikeLevelDefinition
+            {
+                levelParts = [new(() => new SceneObject("Section"), 40)],
+                environmentParts = BikeModels.Environments(100),
+            };
+            course = definition.GenerateLevel(1, new SceneObject("Holder"));
+        });
+        Assert.Equal("1", course.Name);
+        Assert.Equal([10f, 50, 90, 130, 170], course.Children.Select(section => section.LocalPosition.Z));
+        Assert.All(course.Children, section => Assert.Contains(section.LocalPosition.X, new[] { -3f, -2, -1, 0, 1, 2 }));
+    }
+
+    [Fact]
     public void TheWheeledBikeRidesOnItsSpringsDrivesAndSteersWithTheKeys()
     {
         BikeController bike = null!;
