@@ -43,7 +43,7 @@ public static class BikeScene
 
         var play = VirtualCamera.Following(player.Owner, new(0, 4.6f, -8.5f), aimAt: new(0, 1.2f, 9), fieldOfView: 58);
         play.FollowAxes = new(0.6f, 0.6f, 1);
-        var end = VirtualCamera.Following(player.Owner, new(-3.4f, 2.7f, 8), aimAt: new(0, -0.9f, 0), fieldOfView: 50).Disabled();
+        var end = VirtualCamera.Following(player.Owner, new(-3.8f, 3, 9.5f), aimAt: new(0, -0.3f, 0), fieldOfView: 50).Disabled();
         var manager = new SceneObject("Manager").With(
             new BikeGameManager
             {
