@@ -1,4 +1,5 @@
 using OneFinger.Games.Races.Batting;
+using OneFinger.Games.Races.Bike;
 using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Mowing;
@@ -6,6 +7,7 @@ using OneFinger.Games.Races.Parkour;
 using OneFinger.Games.Races.Roll;
 using OneFinger.Games.Races.Skate;
 using OneFinger.Games.Races.Stack;
+using OneFinger.Games.Races.Stilt;
 using OneFinger.Games.Races.Unicycle;
 
 namespace OneFinger.Games.Races;
@@ -25,7 +27,9 @@ public static class RaceGames
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
-        new("roll", "Roll", Family.Races, Ends.Won, RollScene.Build),
+        new("bike", "Bike", Family.Races, Ends.WonOrLost, BikeScene.Build),
         new("unicycle", "Unicycle", Family.Races, Ends.WonOrLost, UnicycleScene.Build),
+        new("stilt", "Stilt", Family.Races, Ends.WonOrLost, StiltScene.Build),
+        new("roll", "Roll", Family.Races, Ends.Won, RollScene.Build),
     ];
 }
