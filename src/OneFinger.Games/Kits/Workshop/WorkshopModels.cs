@@ -5,6 +5,21 @@ public static class WorkshopModels
 {
     public const float FruitRadius = 0.32f, MarbleRadius = 0.14f, SignHeight = 4.6f, HowToHeight = 3.85f;
 
+    public const float KartWheelRadius = 0.26f;
+
+    public static readonly Mesh Kart = new Model()
+        .Add(Shapes.Box(0.8f, 0.16f, 1.5f, 0.06f), Palette.Danger)
+        .Add(Shapes.Box(0.5f, 0.3f, 0.5f, 0.1f), Palette.Ink, new(0, 0.2f, -0.2f))
+        .Add(Shapes.Box(0.9f, 0.1f, 0.22f, 0.04f), Palette.Coin, new(0, 0.02f, 0.78f))
+        .Add(Shapes.Cylinder(0.03f, 0.7f), Palette.Steel, new(0.3f, 0.45f, -0.6f))
+        .Add(Shapes.Box(0.02f, 0.22f, 0.32f), Palette.Gain, new(0.3f, 0.7f, -0.45f));
+
+    public static readonly Mesh KartWheel = new Model()
+        .Add(Shapes.Torus(KartWheelRadius - 0.07f, 0.07f), Palette.Ink, turn: new(0, 0, 90))
+        .Add(Shapes.Cylinder(0.1f, 0.12f), Palette.Steel, turn: new(0, 0, 90));
+
+    public static readonly Mesh Hump = Shapes.Box(0.5f, 0.08f, 2, 0.03f);
+
     public static readonly Mesh Booth = new Model()
         .Add(Shapes.Cylinder(3.1f, 0.3f), Palette.Track)
         .Add(Shapes.Torus(3.1f, 0.12f), Palette.Wood);

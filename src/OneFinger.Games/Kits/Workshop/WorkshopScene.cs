@@ -1,4 +1,5 @@
 using OneFinger.Games.Puzzles.Vacuum;
+using OneFinger.Games.Races.Bike;
 
 namespace OneFinger.Games.Kits.Workshop;
 
@@ -16,7 +17,7 @@ public static class WorkshopScene
         Station[] stations =
         [
             FruitStand(At(0)), KnockRange(At(1)), SawBench(At(2)), ClockTower(At(3)), MagnetTray(At(4)),
-            Runway(At(5)), DragYard(At(6)), MarbleCup(At(7)), CuttingTable(At(8)), GhostRail(At(9)),
+            Runway(At(5)), DragYard(At(6)), MarbleCup(At(7)), CuttingTable(At(8)), GhostRail(At(9)), TestTrack(At(10)),
         ];
         new SceneObject("Manager").With(new WorkshopGameManager(), new WorkshopTour { stations = stations, rail = Controls() });
         GameScreens.Add("Tap to work the machine, NEXT to walk on", Gesture.Tap, HudParts.Points, ResultScreen.None);
@@ -291,6 +292,29 @@ public static class WorkshopScene
         var drone = new SceneObject("Drone").At(at + new Vector3(1.4f, 3.4f, 1.2f)).Turned(15, -20, 0).Showing(WorkshopModels.Drone);
         drone.With(new MatchEditorCamera { swimAmount = 3, swimSpeed = 2, speed = 4 }, new TakeScreenshot());
         return new(booth.Name, View(at, aimHeight: 1.6f), []);
+    }
+
+    private static Station TestTrack(Vector3 at)
+    {
+        var booth = Booth("Test Track", "Sprung wheels; tap to start over", at);
+        booth.Child("Hump").At(0.3f, BoothTop + 0.04f, 0.4f).Showing(WorkshopModels.Hump, Palette.Stone).With(new BoxCollider(0.5f, 0.08f, 2));
+        var kart = new SceneObject("Kart").At(at + new Vector3(-1.7f, BoothTop + 0.55f, 0.4f)).Turned(0, 90, 0).OnLayer(Layers.UnseenByCasts)
+            .With(new Body { Mass = 4 }, new BoxCollider(0.9f, 0.3f, 1.5f) { Centre = new(0, 0.05f, 0) });
+        kart.Child("Chassis").Showing(WorkshopModels.Kart);
+        WheelCollider Wheel(float x, float z)
+        {
+            var mount = kart.Child("Wheel").At(x, -0.05f, z);
+            mount.Child("Tyre").Showing(WorkshopModels.KartWheel);
+            return mount.Add(new WheelCollider { radius = WorkshopModels.KartWheelRadius, suspensionDistance = 0.2f, spring = 160, damper = 14, sideGrip = 0.5f });
+        }
+        var controller = kart.Add(new BikeController
+        {
+            axleInfos = [new(Wheel(-0.5f, 0.6f), false, true), new(Wheel(0.5f, 0.6f), false, true), new(Wheel(-0.5f, -0.6f), true, false), new(Wheel(0.5f, -0.6f), true, false)],
+            maxMotorTorque = 0.5f,
+            maxSteeringAngle = 25,
+        });
+        var lap = booth.Add(new KartLap { kart = controller, length = 3.6f });
+        return new(booth.Name, View(at, aimHeight: 0.8f), [controller, lap], lap.Restart);
     }
 
     private static Slider Controls()

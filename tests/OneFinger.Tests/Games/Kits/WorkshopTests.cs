@@ -168,4 +168,19 @@ public sealed class WorkshopTests : StageTest
     }
 
     private static int Halves() => Scene.Current.Objects.Count(o => o.Name == "Half" && !o.IsDestroyed);
+
+    [Fact]
+    public void TheKartRunsOnItsSprungWheelsOverTheHumpAndStartsOverPastTheFarEnd()
+    {
+        Start("workshop");
+        Tour.Go(Tour.stations.Length - 1);
+        var lap = Scene.Find<KartLap>()!;
+        var start = lap.kart.Position.X;
+        Seconds(1);
+        Assert.True(lap.kart.axleInfos.All(axle => axle.wheel.IsGrounded), "A wheel has left the ground.");
+        Seconds(1.5f);
+        Assert.InRange(lap.kart.Position.X, start + 2, start + lap.length);
+        RunUntil(() => lap.kart.Position.X < start + 0.5f, 8);
+        Assert.InRange(Vector3.Dot(lap.kart.Rotation * Vector3.Up, Vector3.Up), 0.95f, 1);
+    }
 }
