@@ -4,6 +4,7 @@ using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
 using OneFinger.Games.Courses.Jetpack;
+using OneFinger.Games.Courses.Paint;
 using OneFinger.Games.Courses.Pluck;
 using OneFinger.Games.Courses.Rich;
 
@@ -22,5 +23,6 @@ public static class CourseGames
         new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
         new("balloon", "Balloon", Family.Courses, Ends.WonOrLost, BalloonPopScene.Build),
         new("pluck", "Pluck", Family.Courses, Ends.Won, PluckScene.Build),
+        new("paint", "Paint", Family.Courses, Ends.Never, PaintScene.Build),
     ];
 }

@@ -1,0 +1,59 @@
+using OneFinger.Games.Courses.Paint;
+using OneFinger.Games.Courses.Shared;
+using OneFinger.Tests.Desktop;
+using static OneFinger.Tests.Desktop.RunningProgram;
+
+namespace OneFinger.Tests.Games.Courses;
+
+public sealed class PaintTests : StageTest
+{
+    private static SplatManagerSystem Register => SplatManagerSystem.instance;
+
+    [Fact]
+    public void TenSplatsArePaintedAFrameOldestFirstEachInACellOfTheAtlasAndNoneLeavesNothingToDo()
+    {
+        Start("paint");
+        var manager = SplatManager.Instance;
+        for (var i = 0; i < 25; i++) SplatPlayer.Paint(new(i, 0, 0), Channels.Masks[i % 4], 4, 4);
+        Assert.All(Register.m_Splats, splat => Assert.True(splat.scaleBias is { X: 0.25f, Y: 0.25f, Z: <= 0.75f, W: <= 0.75f }, $"{splat.scaleBias}"));
+        var third = Register.m_Splats[20];
+
+        List<int> left = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Frames(1);
+            left.Add(Register.m_Splats.Count);
+        }
+        Assert.Equal([15, 5, 0], left);
+        Assert.Equal((5, 25), (manager.LastPainted, manager.Painted));
+        Assert.Equal(third.splatMatrix, manager.splatBlitMaterial.MatrixArrays["_SplatMatrix"][0]);
+
+        var turn = manager.evenFrame;
+        Frames(5);
+        Assert.Equal((turn, 25), (manager.evenFrame, manager.Painted));
+        Assert.All(Enumerable.Range(0, 4), channel => Assert.Equal(128, Scene.Find<Menu>()!.BarWidth(channel)));
+    }
+
+    [Fact]
+    public void OnTheRealRendererPaintShowsWhereItWasPutAndTheCoverageBarFollows()
+    {
+        Start("paint");
+        Frames(30);
+        var (spot, elsewhere) = (OnScreen(new(0, 0.02f, -2.6f)), OnScreen(new(0, 0.02f, 4.2f)));
+        var farAlongTheFirstBar = new Vector2(Scene.Find<Menu>()!.menuSize + 2 * Menu.Margin + 0.45f * Menu.BarLength, Menu.Margin + Menu.BarHeight / 2);
+        var paint = PaintScene.Colors[0];
+
+        using var data = new ScratchDirectory();
+        using var program = new RunningProgram("--data", data.Path, "--game", "paint");
+        WaitUntil(() => program.Shows(Palette.Player, new(36, 1220)), "the game");
+        Assert.False(program.Shows(paint, spot, 0.3f));
+        Assert.False(program.Shows(paint, farAlongTheFirstBar));
+
+        program.Mouse(spot, "mousedown", "1", "sleep", "1", "mouseup", "1");
+        WaitUntil(() => program.Shows(paint, spot, 0.3f), "paint on the paper");
+        WaitUntil(() => program.Shows(paint.Lighter(0.17f), farAlongTheFirstBar), "the bar to grow");
+        Assert.False(program.Shows(paint, elsewhere, 0.3f));
+    }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
+}
