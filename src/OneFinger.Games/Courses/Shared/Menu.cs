@@ -10,6 +10,8 @@ public sealed class Menu : Widget
     /// <summary>The size in which <see cref="menu"/> is shown.</summary>
     public float menuSize = 64;
 
+    private Texture[]? bars;
+
     /// <summary>The width of each bar in pixels, first channel first.</summary>
     public float BarWidth(int channel)
     {
@@ -20,7 +22,7 @@ public sealed class Menu : Widget
     public override void Paint(ICanvas canvas)
     {
         canvas.Picture(new(new(Margin, Margin), new(menuSize)), menu, Color.White);
-        Texture[] bars = [sliderYellow, sliderRed, sliderGreen, sliderBlue];
+        var bars = this.bars ??= [sliderYellow, sliderRed, sliderGreen, sliderBlue];
         for (var channel = 0; channel < bars.Length; channel++)
         {
             var at = new Vector2(menuSize + 2 * Margin, Margin + RowGap * channel);
