@@ -7,6 +7,7 @@ using OneFinger.Games.Courses.Jetpack;
 using OneFinger.Games.Courses.Paint;
 using OneFinger.Games.Courses.Pluck;
 using OneFinger.Games.Courses.Rich;
+using OneFinger.Games.Courses.Splat;
 
 namespace OneFinger.Games.Courses;
 
@@ -24,5 +25,6 @@ public static class CourseGames
         new("balloon", "Balloon", Family.Courses, Ends.WonOrLost, BalloonPopScene.Build),
         new("pluck", "Pluck", Family.Courses, Ends.Won, PluckScene.Build),
         new("paint", "Paint", Family.Courses, Ends.Never, PaintScene.Build),
+        new("splat", "Splat", Family.Courses, Ends.WonOrLost, SplatScene.Build),
     ];
 }
