@@ -33,7 +33,11 @@ public sealed class PaintTests : StageTest
         Assert.Equal((turn, 25), (manager.evenFrame, manager.Painted));
         Assert.All(Enumerable.Range(0, 4), channel => Assert.Equal(128, Scene.Find<Menu>()!.BarWidth(channel)));
     }
+}
 
+[Collection(OneScreen.Name)]
+public sealed class PaintOnScreenTests : StageTest
+{
     [Fact]
     public void OnTheRealRendererPaintShowsWhereItWasPutAndTheCoverageBarFollows()
     {
@@ -49,7 +53,9 @@ public sealed class PaintTests : StageTest
         Assert.False(program.Shows(paint, spot, 0.3f));
         Assert.False(program.Shows(paint, farAlongTheFirstBar));
 
-        program.Mouse(spot, "mousedown", "1", "sleep", "1", "mouseup", "1");
+        // A stroke to the right and back, slow enough for a loaded machine to paint all along it.
+        string[] there = ["mousemove_relative", "--", "25", "0", "sleep", "0.25"], back = ["mousemove_relative", "--", "-25", "0", "sleep", "0.25"];
+        program.Mouse(spot, ["mousedown", "1", "sleep", "0.5", .. there, .. there, .. there, .. there, .. back, .. back, .. back, .. back, "mouseup", "1"]);
         WaitUntil(() => program.Shows(paint, spot, 0.3f), "paint on the paper");
         WaitUntil(() => program.Shows(paint.Lighter(0.17f), farAlongTheFirstBar), "the bar to grow");
         Assert.False(program.Shows(paint, elsewhere, 0.3f));
