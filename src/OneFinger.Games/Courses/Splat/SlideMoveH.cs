@@ -23,7 +23,7 @@ public sealed class SlideMoveH : Component
         if (Pointer.Pressed) lastPos = Pointer.Position;
         else if (Pointer.Held)
         {
-            rb?.Velocity = Forward * dashSpeed;
+            rb?.Velocity = Vector3.Forward * dashSpeed;
             animator?.Set(WalkFlag, true);
             Position += Vector3.Right * (Pointer.Position.X - lastPos.X) * scale;
             lastPos = Pointer.Position;

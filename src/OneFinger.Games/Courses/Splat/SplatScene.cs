@@ -55,7 +55,7 @@ public static class SplatScene
     /// <summary>The painted road, in lengths that each take a tile of the paint texture, on solid ground with a kerb each side.</summary>
     private static void Track(float length)
     {
-        var road = new SceneObject("Road").OnLayer(Layers.Ground).Tagged(Tags.Ground)
+        var road = new SceneObject("Road").OnLayer(Layers.Ground)
             .With(new BoxCollider(SplatModels.TrackWidth, 1, length + 20) { Centre = new(0, -0.5f, length / 2 - 10) });
         var segments = (int)MathF.Ceiling((length + 10) / SplatModels.SegmentLength);
         for (var i = 0; i < segments; i++)
