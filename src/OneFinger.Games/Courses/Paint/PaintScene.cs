@@ -27,6 +27,10 @@ public static class PaintScene
         Toy("Egg", Shapes.Capsule(0.7f, 2.1f), new(1.6f, 1.05f, -0.6f), ref surfaces);
         Surface("Ring", Shapes.Torus(0.95f, 0.36f), Palette.Mist, new(0, 0.36f, 0.7f), ref surfaces).With(new MeshCollider(Shapes.Torus(0.95f, 0.36f)));
 
+        // A puppy with paint on its paws, chasing its tail in a corner of the paper.
+        var puppy = new SceneObject("Puppy").With(new Stroll { centre = new(0.1f, 0.05f, 4.1f), radius = 0.45f, speed = -70 }, new SplatPlayer { channelMask = Channels.Masks[3] });
+        Critter.Create(puppy, Species.Dog, new(Critter.Walk)).Owner.Scaled(0.8f);
+
         var painter = new SceneObject("Painter");
         var maker = painter.Add(new SplatMakerExample { splatScale = 1.1f });
         painter.Add(new SplatManager { sizeX = TextureSize, sizeY = TextureSize, splatTexture = SplatArt.Atlas, channelColors = Colors });
