@@ -9,7 +9,10 @@ public sealed class PaintPilot : Pilot
 {
     private const int StrokesAColour = 3, LeastPainted = 150;
 
-    public override bool HasReachedThePoint => SplatManager.Instance.Painted >= LeastPainted;
+    private readonly HashSet<Vector4> painted = [];
+
+    /// <summary>The finger has painted in every colour.</summary>
+    public override bool HasReachedThePoint => Scene.Find<SplatMakerExample>()!.Splats >= LeastPainted && painted.Count == Channels.Masks.Length;
 
     public override IEnumerable<Wait> Win()
     {
@@ -27,6 +30,7 @@ public sealed class PaintPilot : Pilot
             yield return Finger.Glide(OnScreen(toy + new Vector3(0.8f, 0.3f, 0.3f)), 0.6f);
             yield return Finger.Glide(OnScreen(toy + new Vector3(-0.3f, 0.6f, 0.1f)), 0.4f);
             Finger.Release();
+            painted.Add(Scene.Find<SplatMakerExample>()!.channelMask);
             yield return Wait.Seconds(0.25f);
         }
     }

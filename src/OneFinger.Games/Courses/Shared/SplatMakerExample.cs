@@ -16,6 +16,9 @@ public sealed class SplatMakerExample : Component
 
     public Vector3 PaintedAt { get; private set; }
 
+    /// <summary>All the splats it has queued.</summary>
+    public int Splats { get; private set; }
+
     /// <summary>Queues a splat that lies flat on a surface at a point, turned at random about its normal.</summary>
     public void PaintAt(Vector3 point, Vector3 normal)
     {
@@ -24,6 +27,7 @@ public sealed class SplatMakerExample : Component
         var rotation = across.Length() > 0.001f ? Quaternion.Looking(across, normal) : Quaternion.Identity;
         rotation = Quaternion.About(normal, Rng.Looks.Range(-180, 180)) * rotation;
         SplatManagerSystem.instance.AddSplat(Splat.At(point, rotation, new Vector3(r, 0.5f * r, r) * splatScale, channelMask, splatsX, splatsY));
+        Splats++;
     }
 
     protected override void OnFrame()
