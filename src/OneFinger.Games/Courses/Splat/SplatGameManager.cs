@@ -19,6 +19,13 @@ public sealed class SplatGameManager : RunManager<SplatGameManager>
     protected override bool ResetsRunScore => false;
     protected override bool ShowsMenuHint => false;
 
+    /// <summary>A held press starts the run even over the interface.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (CurrentPhase == GamePhase.MAIN_MENU && Pointer.Held) ChangePhase(GamePhase.GAME);
+    }
+
     protected override void GenerateLevel()
     {
         ProgressBar.UpdateLevelValue(color * 10);
