@@ -45,6 +45,7 @@ public static class Program
         using var window = new Window(isHidden: false) { FeedsKeys = isDeveloper };
         using var speaker = new Speaker();
         using var stage = new Stage(seed: (int)DateTime.Now.Ticks) { SoundOutput = speaker, TimeOfDay = () => DateTime.Now.TimeOfDay };
+        window.Renderer.Serve(stage);
         PersistentStore.Data = save.Data;
         AnalyticsReporter.Reported += analytics.Append;
         if (adsId is not null) AdsManager.GameId.Value = adsId;

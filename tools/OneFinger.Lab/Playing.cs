@@ -46,6 +46,7 @@ public static class Playing
         var (window, pacer) = (watchWindow ??= new Window(isHidden: false), new FramePacer());
         using var speaker = new Speaker();
         run.Stage.SoundOutput = speaker;
+        window.Renderer.Serve(run.Stage);
         while (!run.IsFinished && !window.ShouldClose)
         {
             for (var due = pacer.WaitForFrames(); due > 0 && !run.IsFinished; due--)

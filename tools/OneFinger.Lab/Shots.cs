@@ -22,6 +22,7 @@ public sealed class Shots(string directory, int width)
 
         List<Picture> frames = [];
         using var run = new Playthrough(game, level, seed, playsToWin);
+        Renderer.Serve(run.Stage);
         while (!run.IsFinished)
         {
             if (wanted.Contains(run.Frames)) frames.Add(Take());

@@ -7,12 +7,19 @@ using Texture = OneFinger.Engine.Graphics.Texture;
 namespace OneFinger.Desktop.Rendering;
 
 /// <summary>Culls the meshes of one picture, groups them into instanced batches and draws them.</summary>
-internal sealed class MeshBatches(GpuCache cache) : IDrawList
+internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDrawList
 {
     // Whatever covers less of the view than this is not worth its triangles.
     private const float SmallestSeen = 0.0006f;
 
+    private const int PaintUnit = 3;
+
+    /// <summary>The global colours of the four channels of paint.</summary>
+    private static readonly string[] PaintColorNames = ["_SplatColor0", "_SplatColor1", "_SplatColor2", "_SplatColor3"];
+
     private readonly ShaderProgram plain = new("surface.glsl"), textured = new("surface.glsl", "TEXTURED"), caster = new("surface.glsl", "SHADOW");
+    private readonly ShaderProgram painted = new("surface.glsl", "PAINTED");
+    private readonly Vector4[] paintColors = new Vector4[4];
     private readonly uint instanceBuffer = Gl.GenBuffer();
     private readonly Dictionary<Look, Batch> batches = [];
     private readonly List<Batch> used = [];
@@ -41,7 +48,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
         var (isSeen, isCaster) = (view.Sees(centre, radius), castsShadow && !material.IsTransparent && view.Shadows(centre, radius));
         if (!isSeen && !isCaster) return;
 
-        var look = new Look(mesh, submesh, material.Texture, material.IsTwoSided);
+        var look = new Look(mesh, submesh, material.Texture, material.IsTwoSided, material.IsPainted);
         var instance = new Instance(placement, material, time);
         if (material.IsTransparent)
         {
@@ -57,7 +64,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
     /// <summary>Adds instances that are all seen and all cast shadows, as a bare loop would, to measure what the rest costs.</summary>
     public void AddUnculled(Mesh mesh, in Material material, ReadOnlySpan<Matrix4x4> placements)
     {
-        var batch = BatchFor(new Look(mesh, 0, material.Texture, material.IsTwoSided));
+        var batch = BatchFor(new Look(mesh, 0, material.Texture, material.IsTwoSided, material.IsPainted));
         foreach (ref readonly var placement in placements)
         {
             var instance = new Instance(placement, material, time);
@@ -92,7 +99,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
 
     public void DrawSolid()
     {
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured])
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured, painted])
         {
             view.Apply(shader.Use());
             shader.Set("toShadowClip", view.ToShadowClip);
@@ -101,6 +108,10 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
             shader.Set("shadowMap", 1);
             SetGlobals(shader);
         }
+        for (var i = 0; i < paintColors.Length; i++) paintColors[i] = device.GlobalVector(PaintColorNames[i]);
+        painted.Use().Set("_SplatColors", paintColors);
+        painted.Set("_SplatTex", PaintUnit);
+        Bind(PaintUnit, device.GlobalTexture("_SplatTex"));
         DrawLit(solidRuns);
     }
 
@@ -138,7 +149,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
     {
         foreach (var run in runs)
         {
-            (run.Look.Texture is null ? plain : textured).Use();
+            (run.Look.IsPainted ? painted : run.Look.Texture is null ? plain : textured).Use();
             if (run.Look.Texture is { } texture) cache.Bind(texture);
             Draw(run);
         }
@@ -156,7 +167,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
     }
 
     /// <summary>What instances must share to be drawn in one call.</summary>
-    private readonly record struct Look(Mesh Mesh, int Submesh, Texture? Texture, bool IsTwoSided);
+    private readonly record struct Look(Mesh Mesh, int Submesh, Texture? Texture, bool IsTwoSided, bool IsPainted);
 
     private readonly record struct Run(Look Look, int First, int Count);
 
@@ -166,7 +177,7 @@ internal sealed class MeshBatches(GpuCache cache) : IDrawList
         public Instance(in Matrix4x4 m, in Material material, float time) : this(
             new(m.M11, m.M21, m.M31, m.M41), new(m.M12, m.M22, m.M32, m.M42), new(m.M13, m.M23, m.M33, m.M43), material.Color.Parts,
             new(material.Gloss, material.Glow, material.TileSize > 0 ? 1 / material.TileSize : 0, material.Sway),
-            new(material.Tiling, material.Scroll.X * time % 1, material.Scroll.Y * time % 1))
+            material.IsPainted ? material.PaintTile : new(material.Tiling, material.Scroll.X * time % 1, material.Scroll.Y * time % 1))
         { }
     }
 

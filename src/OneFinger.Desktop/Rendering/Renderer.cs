@@ -15,7 +15,17 @@ public sealed class Renderer
     private readonly Canvas canvas;
     private readonly List<(float Order, int Index, Sheet Sheet)> sheets = [];
 
-    internal Renderer() => (meshes, canvas) = (new(cache), new(cache));
+    internal Renderer()
+    {
+        Graphics = new GraphicsDevice(cache);
+        (meshes, canvas) = (new(cache, Graphics), new(cache));
+    }
+
+    /// <summary>For the stages that this renderer draws.</summary>
+    internal GraphicsDevice Graphics { get; }
+
+    /// <summary>Lets the stage's code run shader passes of its own on this renderer's context.</summary>
+    public void Serve(Stage stage) => stage.Graphics = Graphics;
 
     /// <summary>In the last picture.</summary>
     public int DrawCalls => Gpu.DrawCalls;

@@ -40,11 +40,18 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector3 value) => Gl.Uniform3(Location(name), value);
 
+    public void Set(string name, Vector4 value) => Gl.Uniform4(Location(name), value);
+
     public void Set(string name, Color value) => Set(name, value.Parts.AsVector3());
 
     public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values) Gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
+    }
+
+    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values) Gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
     }
 
     public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);

@@ -1,4 +1,4 @@
-// Every mesh: lit and plain, lit and TEXTURED, or only casting its SHADOW.
+// Every mesh: lit and plain, lit and TEXTURED, lit and PAINTED, or only casting its SHADOW.
 #ifdef VERTEX
 #define PASS out
 #else
@@ -17,6 +17,9 @@ uniform vec2 shadowTexel; // in the world, in the map
 #ifdef TEXTURED
 PASS vec3 mapPoint;
 PASS vec3 mapNormal;
+#endif
+#ifdef PAINTED
+PASS vec2 paintPoint;
 #endif
 
 #ifdef VERTEX
@@ -67,6 +70,9 @@ void main()
     mapPoint = isBoxMapped ? vertexPosition * sqrt(scaleSquared) * instanceFinish.z + mapping.zww : vec3(vertexUv * mapping.xy + mapping.zw, 0.0);
     mapNormal = isBoxMapped ? vertexNormal : vec3(0.0, 0.0, 1.0);
 #endif
+#ifdef PAINTED
+    paintPoint = vertexUv * mapping.xy + mapping.zw;
+#endif
 }
 #elif defined(SHADOW)
 void main() { }
@@ -79,6 +85,10 @@ const vec3 SHADE_BLUSH = vec3(0.12, 0.02, 0.16); // keeps warm colours from turn
 uniform vec3 toSun;
 uniform sampler2DShadow shadowMap;
 uniform sampler2D pattern;
+#ifdef PAINTED
+uniform sampler2D _SplatTex;
+uniform vec4 _SplatColors[4];
+#endif
 out vec4 pixel;
 
 float sunReaching()
@@ -97,6 +107,13 @@ void main()
     vec3 facing = abs(mapNormal);
     base *= texture(pattern, facing.y >= max(facing.x, facing.z) ? mapPoint.xz : facing.x > facing.z ? mapPoint.zy : mapPoint.xy);
 #endif
+    vec3 finishes = finish;
+#ifdef PAINTED
+    // Each channel is one colour of paint, laid on in turn; wet paint shines.
+    vec4 paint = smoothstep(0.05, 0.45, texture(_SplatTex, paintPoint));
+    for (int i = 0; i < 4; i++) base.rgb = mix(base.rgb, _SplatColors[i].rgb, paint[i]);
+    finishes.x = mix(finishes.x, 0.6, max(max(paint.r, paint.g), max(paint.b, paint.a)));
+#endif
     float distance = length(toEye);
     vec3 view = toEye / distance;
     vec3 n = normalize(gl_FrontFacing ? normal : -normal);
@@ -106,7 +123,7 @@ void main()
     float grazing = 1.0 - abs(dot(n, view));
     float highlight = smoothstep(0.93, 1.0, dot(n, normalize(toSun + view)));
     vec3 lit = base.rgb * mix(light, vec3(1.0), finish.y) + SHADE_BLUSH * (1.0 - sun) * (1.0 - finish.y) * (1.0 - base.b)
-        + finish.x * (highlight * highlight * sun * 0.5 + grazing * grazing * grazing * 0.4 * skyHorizon);
+        + finishes.x * (highlight * highlight * sun * 0.5 + grazing * grazing * grazing * 0.4 * skyHorizon);
     pixel = vec4(mix(lit, skyAt(-view.y), fogAt(distance)), base.a);
 }
 #endif

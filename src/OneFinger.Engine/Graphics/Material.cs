@@ -30,6 +30,14 @@ public readonly record struct Material(Color Color)
     /// <c>_PositionArray</c> of them, by this much at the mesh's height of 1 and by less below it. For grass.
     /// </summary>
     public float Sway { get; init; }
+
+    /// <summary>
+    /// Where the surface lies in the scene's paint texture, as a scale and an offset of its mesh coordinates, which must not
+    /// overlap. A surface with one shows the paint there; zero means it takes none.
+    /// </summary>
+    public Vector4 PaintTile { get; init; }
+
+    public bool IsPainted => PaintTile != Vector4.Zero;
     public bool IsTransparent => Blends || Color.A < 1;
 
     public static implicit operator Material(Color color) => new(color);

@@ -4,7 +4,7 @@ namespace OneFinger.Engine.Input;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Space, Enter, LeftShift, Left, Right, Up, Down, F1, MiddleButton,
+    Space, Enter, LeftShift, Left, Right, Up, Down, F1, MiddleButton, One, Two, Three, Four,
 }
 
 /// <summary>The keyboard in this frame. The window feeds it only when started with <c>--dev</c>.</summary>

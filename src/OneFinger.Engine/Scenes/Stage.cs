@@ -30,6 +30,9 @@ public sealed class Stage : IDisposable
     public KeyFeed Keys { get; } = new();
     public ISoundOutput? SoundOutput { get; set; }
 
+    /// <summary>Where shaders run for code that draws on the graphics processor itself; a stage without one does none of that.</summary>
+    public IGraphicsDevice? Graphics { get; set; }
+
     /// <summary>The local time of day, for clock faces. Fixed unless the host supplies the real one.</summary>
     public Func<TimeSpan> TimeOfDay { get; set; } = () => new TimeSpan(10, 8, 0) + TimeSpan.FromSeconds(Clock.RealNow);
 

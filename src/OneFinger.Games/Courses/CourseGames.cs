@@ -4,8 +4,10 @@ using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
 using OneFinger.Games.Courses.Jetpack;
+using OneFinger.Games.Courses.Paint;
 using OneFinger.Games.Courses.Pluck;
 using OneFinger.Games.Courses.Rich;
+using OneFinger.Games.Courses.Splat;
 
 namespace OneFinger.Games.Courses;
 
@@ -22,5 +24,7 @@ public static class CourseGames
         new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
         new("balloon", "Balloon", Family.Courses, Ends.WonOrLost, BalloonPopScene.Build),
         new("pluck", "Pluck", Family.Courses, Ends.Won, PluckScene.Build),
+        new("paint", "Paint", Family.Courses, Ends.Never, PaintScene.Build),
+        new("splat", "Splat", Family.Courses, Ends.WonOrLost, SplatScene.Build),
     ];
 }

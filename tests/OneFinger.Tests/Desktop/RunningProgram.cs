@@ -4,6 +4,13 @@ using OneFinger.Desktop;
 
 namespace OneFinger.Tests.Desktop;
 
+/// <summary>Tests that drive the one mouse of the screen, and so run one at a time.</summary>
+[CollectionDefinition(Name)]
+public sealed class OneScreen
+{
+    public const string Name = "One screen";
+}
+
 /// <summary>The real program in its real window, driven by real mouse events. It needs an X screen, xdotool and xwd, as ./check provides.</summary>
 public sealed class RunningProgram : IDisposable
 {

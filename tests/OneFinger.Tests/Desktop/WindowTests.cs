@@ -4,6 +4,7 @@ using static OneFinger.Tests.Desktop.RunningProgram;
 
 namespace OneFinger.Tests.Desktop;
 
+[Collection(OneScreen.Name)]
 public sealed class WindowTests : IDisposable
 {
     // Points of the screen whose colour tells what is showing.
