@@ -1,4 +1,5 @@
 using OneFinger.Games.Races.Batting;
+using OneFinger.Games.Races.Bounce;
 using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Mowing;
@@ -23,5 +24,6 @@ public static class RaceGames
         new("skate", "Skate", Family.Races, Ends.Never, SkateScene.Build),
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
+        new("bounce", "Bounce", Family.Races, Ends.WonOrLost, BounceScene.Build),
     ];
 }
