@@ -1,3 +1,5 @@
+using OneFinger.Games.Races.Shared;
+
 using OneFinger.Games.Races.Bounce;
 
 namespace OneFinger.Pilots.Races;
@@ -17,7 +19,7 @@ public sealed class BouncePilot : Pilot
         var traps = Scene.FindTagged(Tags.Trap).Select(trap => trap.Position).ToList();
         var floats = JumpGameManager.Instance.currentLevelGO!.Tree().Where(o => o.Layer == Layers.Ground && o.Find<Collider>() is not null)
             .Where(o => !traps.Any(trap => Flat(trap - o.Position).Length() < TrapClearance)).ToList();
-        var padAims = floats.Where(o => o.Find<JumpArea>() is not null && o.Name != JumpMan.EndName).Select(o => Flat(o.Position)).ToHashSet();
+        var padAims = floats.Where(o => o.Find<JumpArea>() is not null && o.Name != Bouncer.EndName).Select(o => Flat(o.Position)).ToHashSet();
         var visits = new Dictionary<Vector2, int>();
         yield return Finger.Tap(Base);
         while (!GameManager.Instance.IsOver)
@@ -57,5 +59,5 @@ public sealed class BouncePilot : Pilot
 
     /// <summary>Where to come down on a float: its middle, or on the beach a little beyond its edge, straight ahead.</summary>
     private static Vector2 Aim(SceneObject target, Vector2 from) =>
-        target.Name == JumpMan.EndName ? new(Math.Clamp(from.X, -BounceModels.BeachWidth / 2 + 2, BounceModels.BeachWidth / 2 - 2), target.Position.Z - BounceModels.BeachDepth / 2 + 2) : Flat(target.Position);
+        target.Name == Bouncer.EndName ? new(Math.Clamp(from.X, -BounceModels.BeachWidth / 2 + 2, BounceModels.BeachWidth / 2 - 2), target.Position.Z - BounceModels.BeachDepth / 2 + 2) : Flat(target.Position);
 }

@@ -1,3 +1,5 @@
+using OneFinger.Games.Races.Shared;
+
 namespace OneFinger.Games.Races.Bounce;
 
 /// <summary>How the racers, the floating platforms, the pads, the traps and the finish with its tower look.</summary>
@@ -14,13 +16,13 @@ public static class BounceModels
     private static readonly Pose Tucked = FigurePoses.Stand.Crouch(30).Arms(60, 40, 30).Squashed(0.06f);
 
     public static readonly Moves Moves = new Moves(Clips.Idle)
-        .While(animator => !animator.Flag(JumpMan.GroundFlag), Clips.Fall)
-        .On(JumpMan.JumpTrigger + "1", Clips.Jump)
-        .On(JumpMan.JumpTrigger + "2", Clips.Flip)
-        .On(JumpMan.JumpTrigger + "3", Clip.Once(0.5f, Tucked, FigurePoses.Stand.Arms(-20, 160, 20).Raised(0.1f), Tucked))
-        .On(JumpMan.DanceTrigger, Clips.Dance)
-        .On(JumpMan.DieTrigger, Clips.Hurt)
-        .On(JumpMan.IdleTrigger, Clips.Land);
+        .While(animator => !animator.Flag(Bouncer.GroundFlag), Clips.Fall)
+        .On(Bouncer.JumpTrigger + "1", Clips.Jump)
+        .On(Bouncer.JumpTrigger + "2", Clips.Flip)
+        .On(Bouncer.JumpTrigger + "3", Clip.Once(0.5f, Tucked, FigurePoses.Stand.Arms(-20, 160, 20).Raised(0.1f), Tucked))
+        .On(Bouncer.DanceTrigger, Clips.Dance)
+        .On(Bouncer.DieTrigger, Clips.Hurt)
+        .On(Bouncer.IdleTrigger, Clips.Land);
 
     private static readonly Mesh Float = new Model()
         .Add(Shapes.Cylinder(PlatformRadius, 0.45f, 0.12f), Color.White, new(0, Top - 0.225f, 0))
@@ -109,7 +111,7 @@ public static class BounceModels
     public static SceneObject Finish(float leap)
     {
         var finish = new SceneObject("Finish");
-        var beach = finish.Child(JumpMan.EndName).At(0, 0, BeachDepth / 2).OnLayer(Layers.Ground);
+        var beach = finish.Child(Bouncer.EndName).At(0, 0, BeachDepth / 2).OnLayer(Layers.Ground);
         beach.Child("Top").At(0, Top - 0.2f).Showing(Shapes.Box(BeachWidth, 0.4f, BeachDepth, 0.15f), Patterns.Chequered(1.5f));
         beach.Child("Sand").At(0, -1.2f, 0.6f).Showing(Shapes.Box(BeachWidth + 1.5f, 2.6f, BeachDepth + 1.5f, 0.6f), Palette.Sand);
         beach.Child("Line").At(0, Top + 0.01f, -BeachDepth / 2 + 0.3f).Showing(Shapes.Box(BeachWidth, 0.02f, 0.3f), Palette.Coin, castsShadow: false);

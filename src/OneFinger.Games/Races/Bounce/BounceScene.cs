@@ -1,3 +1,5 @@
+using OneFinger.Games.Races.Shared;
+
 namespace OneFinger.Games.Races.Bounce;
 
 /// <summary>Five racers on a dock before a field of floats over the sea, with the finish island and its score tower beyond.</summary>
@@ -77,7 +79,7 @@ public static class BounceScene
 
         // The water swallows whoever falls in; a floor far below catches them.
         var length = finishAt + 120;
-        new SceneObject(JumpMan.DeadArea).At(0, BounceModels.SeaLevel - Depth / 2 + 0.1f, finishAt / 2).With(new BoxCollider(200, Depth, length) { IsTrigger = true });
+        new SceneObject(Bouncer.DeadArea).At(0, BounceModels.SeaLevel - Depth / 2 + 0.1f, finishAt / 2).With(new BoxCollider(200, Depth, length) { IsTrigger = true });
         new SceneObject("Sea Floor").At(0, -FloorDepth - 1, finishAt / 2).With(new BoxCollider(200, 2, length));
         Scenery.Islands(10, new(new(-80, BounceModels.SeaLevel, -10), new(-36, BounceModels.SeaLevel, finishAt + 40)));
         Scenery.Islands(10, new(new(36, BounceModels.SeaLevel, -10), new(80, BounceModels.SeaLevel, finishAt + 40)));
