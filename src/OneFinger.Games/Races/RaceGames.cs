@@ -1,5 +1,6 @@
 using OneFinger.Games.Races.Batting;
 using OneFinger.Games.Races.Bounce;
+using OneFinger.Games.Races.Dunk;
 using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Mowing;
@@ -25,5 +26,6 @@ public static class RaceGames
         new("stack", "Stack", Family.Races, Ends.Won, StackScene.Build),
         new("kick", "Kick", Family.Races, Ends.WonOrLost, KickScene.Build),
         new("bounce", "Bounce", Family.Races, Ends.WonOrLost, BounceScene.Build),
+        new("dunk", "Dunk", Family.Races, Ends.WonOrLost, DunkScene.Build),
     ];
 }
