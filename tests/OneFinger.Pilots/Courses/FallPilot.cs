@@ -20,7 +20,7 @@ public sealed class FallPilot : Pilot
             var tip = Player.Position.Y + ArmHeight;
             var ahead = Finger.Reaction + Closing + 0.05f;
             var lead = MathF.Abs(Player.rb.Velocity.Y) * ahead + Gravity.Down * ahead * ahead / 2 + Clear;
-            
+
             // Opening swings the tips down from above, so it waits until they would come down clear below the spikes.
             var isDanger = traps.Any(trap => tip - lead < trap.Top && tip + (Finger.IsDown ? Clear : Folded) > trap.Bottom);
             Finger.Hold(!isDanger);

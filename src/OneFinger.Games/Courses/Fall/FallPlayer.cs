@@ -57,8 +57,8 @@ public sealed class FallPlayer : SingletonComponent<FallPlayer>
     public void SwordOpen(bool open)
     {
         animator.Set(OpenFlag, open);
-        
-        // The arms are mirror images, so one turn folds both down.
+
+        // The arms are mirror images, so one turn folds both up.
         foreach (var tip in scrapers) tip.Parent!.TurnLocalTo(new(0, 0, open ? 0 : ClosedAngle), 0.12f);
     }
 
