@@ -57,7 +57,7 @@ public static class FallModels
                 thickness = 0.05f,
                 width = 0.45f,
                 startingEulerAngles = new(0, 90, 0),
-                rotationEulerAngles = new(-12, 0, 0),
+                rotationEulerAngles = new(-18, 0, 0),
                 spiralVelocity = new(0, 3, 9),
             });
     };

@@ -101,6 +101,8 @@ public sealed class FallPlayer : SingletonComponent<FallPlayer>
         animator.Trigger(LoseTrigger);
         Haptics.Play(HapticType.Failure);
         Sounds.Hurt.Play();
+        Fx.Explosion.PlayAt(Position + Vector3.Up, 0.6f);
+        Camera.Main.Shake(0.35f);
         GameManager.Instance.ChangePhase(GamePhase.FAILURE);
     }
 
