@@ -46,6 +46,9 @@ public sealed class FallPlayer : SingletonComponent<FallPlayer>
     public bool isFinalShot { get; private set; }
     public bool lastShot { get; private set; }
 
+    /// <summary>Down on the floor at the foot of the tower.</summary>
+    public bool isDown { get; private set; }
+
     public Body rb { get; private set; } = null!;
 
     public void GameBegin()
@@ -87,6 +90,7 @@ public sealed class FallPlayer : SingletonComponent<FallPlayer>
 
     public void GameWin()
     {
+        isDown = true;
         StopSpiral();
         DropBlades();
         animator.Trigger(WinTrigger);
@@ -154,7 +158,7 @@ public sealed class FallPlayer : SingletonComponent<FallPlayer>
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Tag == Tags.Finish && GameManager.Instance.CurrentPhase == GamePhase.GAME) GameWin();
+        if (contact.Other.Tag == Tags.Finish && !isDown && GameManager.Instance.CurrentPhase == GamePhase.GAME) GameWin();
         else if (contact.Other.Tag == Tags.Trap) GameLose();
     }
 
