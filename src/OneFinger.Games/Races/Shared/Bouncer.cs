@@ -108,6 +108,7 @@ public abstract class Bouncer : Component
         }
         Landing(ground);
         isGrounded = true;
+        if (!isAi) Fx.Puff.PlayAt(Position, 0.5f);
         platform = ground;
         if (ground.Name == EndName)
         {

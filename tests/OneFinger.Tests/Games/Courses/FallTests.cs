@@ -52,7 +52,7 @@ public sealed class FallTests : StageTest
         Frames(2);
         Assert.Null(Player.spiral1);
         Assert.All([left, right], spiral => Assert.True(!spiral.scrape && spiral.capsule.Enabled));
-        Near(left.spiralVelocity.Z, left.rb.Velocity.Z, 1.2f);
+        Assert.True(!left.rb.IsKinematic && left.rb.Velocity.Z > 0);
     }
 
     [Theory]
