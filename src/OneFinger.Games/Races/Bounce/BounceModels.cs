@@ -10,38 +10,17 @@ public static class BounceModels
 
     public const float PlatformRadius = 1.7f, SmallRadius = 1.15f, BeachDepth = 7, BeachWidth = 54;
 
-    private const float FloatDepth = 1.4f, DockDepth = 4, TileHeight = 1.4f, TowerWidth = 5;
+    private const float DockDepth = 4, TileHeight = 1.4f, TowerWidth = 5;
     private const int Tiles = 8;
 
-    private static readonly Pose Tucked = FigurePoses.Stand.Crouch(30).Arms(60, 40, 30).Squashed(0.06f);
+    private static readonly Mesh Float = BouncerModels.Float(PlatformRadius, Top);
 
-    public static readonly Moves Moves = new Moves(Clips.Idle)
-        .While(animator => !animator.Flag(Bouncer.GroundFlag), Clips.Fall)
-        .On(Bouncer.JumpTrigger + "1", Clips.Jump)
-        .On(Bouncer.JumpTrigger + "2", Clips.Flip)
-        .On(Bouncer.JumpTrigger + "3", Clip.Once(0.5f, Tucked, FigurePoses.Stand.Arms(-20, 160, 20).Raised(0.1f), Tucked))
-        .On(Bouncer.DanceTrigger, Clips.Dance)
-        .On(Bouncer.DieTrigger, Clips.Hurt)
-        .On(Bouncer.IdleTrigger, Clips.Land);
-
-    private static readonly Mesh Float = new Model()
-        .Add(Shapes.Cylinder(PlatformRadius, 0.45f, 0.12f), Color.White, new(0, Top - 0.225f, 0))
-        .Add(Shapes.Cone(PlatformRadius * 0.9f, FloatDepth, PlatformRadius * 0.45f), Palette.Steel.Lighter(0.4f), new(0, Top - 0.45f - FloatDepth, 0));
-
-    private static readonly Mesh SmallFloat = new Model()
-        .Add(Shapes.Cylinder(SmallRadius, 0.45f, 0.12f), Color.White, new(0, Top - 0.225f, 0))
-        .Add(Shapes.Cone(SmallRadius * 0.9f, FloatDepth, SmallRadius * 0.45f), Palette.Steel.Lighter(0.4f), new(0, Top - 0.45f - FloatDepth, 0));
+    private static readonly Mesh SmallFloat = BouncerModels.Float(SmallRadius, Top);
 
     private static readonly Mesh Spring = new Model()
         .Add(Shapes.Cylinder(PlatformRadius * 0.78f, 0.16f, 0.06f), Palette.Gain, new(0, 0.08f, 0))
         .Add(Shapes.Torus(PlatformRadius * 0.55f, 0.07f), Palette.White, new(0, 0.17f, 0))
         .Add(Shapes.Torus(PlatformRadius * 0.25f, 0.07f), Palette.White, new(0, 0.17f, 0));
-
-    private static readonly Mesh Spiky = new Model()
-        .Add(Shapes.Ball(0.55f, 16), Palette.Danger)
-        .Around(6, Shapes.Cone(0.2f, 0.45f), Palette.Ink, new(0, 0, 0.5f), turn: new(90, 0, 0))
-        .Add(Shapes.Cone(0.2f, 0.45f), Palette.Ink, new(0, 0.5f, 0))
-        .Add(Shapes.Cone(0.2f, 0.45f), Palette.Ink, new(0, -0.5f, 0), new(180, 0, 0));
 
     private static readonly Mesh Marker = new Model().Add(Shapes.Torus(0.45f, 0.07f), Palette.White).Add(Shapes.Cylinder(0.12f, 0.02f), Palette.White);
 
@@ -51,7 +30,7 @@ public static class BounceModels
     {
         var body = new SceneObject(name).At(at).OnLayer(Layers.Player);
         if (!isAi) body.Tagged(Tags.Player);
-        var figure = Figure.Create(body, color, Moves, hat);
+        var figure = Figure.Create(body, color, BouncerModels.Moves, hat);
         var rb = body.Add(new Body { Frozen = Axes.Rotation, Drag = 0 });
         body.Add(new CapsuleCollider(0.38f, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery });
         var label = body.Sign(new Label(isAi ? "" : JumpMan.PlayerName, 0.34f) { Color = isAi ? Palette.White : Palette.Player.Lighter(0.5f) }, new(0, 2.35f, 0));
@@ -89,7 +68,7 @@ public static class BounceModels
     public static Template Trap(Color color) => () =>
     {
         var platform = Floating("Platform", PlatformRadius, Float, color);
-        var ball = platform.Child("Spikes").At(0, 2.7f).Tagged(Tags.Trap).Showing(Spiky, Material.Glossy(Color.White));
+        var ball = platform.Child("Spikes").At(0, 2.7f).Tagged(Tags.Trap).Showing(BouncerModels.SpikedBall, Material.Glossy(Color.White));
         ball.With(new Body { IsKinematic = true }, new SphereCollider(0.75f), new Bob { height = 0.7f, period = 1.8f }, new Rotate { eulerAngles = new(0, 90, 0) });
         return platform;
     };
@@ -162,7 +141,7 @@ public static class BounceModels
     private static SceneObject Floating(string name, float radius, Mesh mesh, Color color)
     {
         var platform = new SceneObject(name).OnLayer(Layers.Ground).Showing(mesh, Patterns.Dots(color, 1.2f));
-        return platform.With(new CylinderCollider(radius, FloatDepth) { Centre = new(0, Top - FloatDepth / 2, 0) });
+        return platform.With(BouncerModels.FloatCollider(radius, Top));
     }
 
     private static SceneObject Effect(SceneObject pad, float scale) => pad.Effect(Boing, new(0, Top + 0.3f, 0)).Scaled(scale);

@@ -7,7 +7,7 @@ public static class BounceScene
 {
     public const float JumpSpeed = 12, Drift = 10, PadPower = 16, PadDrift = 9, Leap = 19;
 
-    private const float DockWidth = 20, Depth = 8, FloorDepth = 9;
+    private const float DockWidth = 20;
 
     private static readonly (Color Color, Hat Hat)[] Rivals =
         [(Palette.Orange, Hat.Beanie), (Palette.Violet, Hat.Straw), (Palette.Pink, Hat.Hair), (Palette.Orange.Darker(0.15f), Hat.Headband)];
@@ -75,12 +75,7 @@ public static class BounceScene
         Scene.Current.Atmosphere.Fog = (35, 130);
         Scene.Current.Atmosphere.Shadows = (4, 30);
         Scene.Current.Atmosphere.Sunlight = new Vector3(0.35f, -0.75f, 0.55f).Normalized;
-        Scenery.Sea(BounceModels.SeaLevel, new(0, 0, finishAt / 2));
-
-        // The water swallows whoever falls in; a floor far below catches them.
-        var length = finishAt + 120;
-        new SceneObject(Bouncer.DeadArea).At(0, BounceModels.SeaLevel - Depth / 2 + 0.1f, finishAt / 2).With(new BoxCollider(200, Depth, length) { IsTrigger = true });
-        new SceneObject("Sea Floor").At(0, -FloorDepth - 1, finishAt / 2).With(new BoxCollider(200, 2, length));
+        BouncerModels.Water(BounceModels.SeaLevel, new(0, 0, finishAt / 2), new(200, finishAt + 120));
         Scenery.Islands(10, new(new(-80, BounceModels.SeaLevel, -10), new(-36, BounceModels.SeaLevel, finishAt + 40)));
         Scenery.Islands(10, new(new(36, BounceModels.SeaLevel, -10), new(80, BounceModels.SeaLevel, finishAt + 40)));
         Scenery.Clouds(16, new(new(-60, 14, 0), new(60, 30, finishAt + 60)));

@@ -16,36 +16,19 @@ public static class DunkModels
 
     private const float FloatRadius = 1.5f, FloatDepth = 1.4f, HoopRadius = 1;
 
-    private static readonly Moves Moves = new Moves(Clips.Idle)
-        .While(animator => !animator.Flag(Bouncer.GroundFlag), Clips.Fall)
-        .On(Bouncer.JumpTrigger + "1", Clips.Jump)
-        .On(Bouncer.JumpTrigger + "2", Clips.Flip)
-        .On(Bouncer.JumpTrigger + "3", Clips.Jump)
-        .On(Bouncer.DanceTrigger, Clips.Dance)
-        .On(Bouncer.DieTrigger, Clips.Hurt)
-        .On(Bouncer.IdleTrigger, Clips.Land);
-
     private static readonly Mesh Mat = new Model()
         .Add(Shapes.Cylinder(TrampolineRadius - 0.15f, 0.08f), Palette.Ink.Lighter(0.2f), new(0, -0.05f, 0))
         .Add(Shapes.Torus(TrampolineRadius, 0.14f), Palette.Player.Lighter(0.3f))
         .Around(5, Shapes.Capsule(0.08f, 1.4f), Palette.Steel, new(0, -0.75f, TrampolineRadius - 0.1f));
 
-    private static readonly Mesh Float = new Model()
-        .Add(Shapes.Cylinder(FloatRadius, 0.45f, 0.12f), Color.White, new(0, Top - 0.225f, 0))
-        .Add(Shapes.Cone(FloatRadius * 0.9f, FloatDepth, FloatRadius * 0.45f), Palette.Steel.Lighter(0.4f), new(0, Top - 0.45f - FloatDepth, 0));
-
-    private static readonly Mesh Spiky = new Model()
-        .Add(Shapes.Ball(0.55f, 16), Palette.Danger)
-        .Around(6, Shapes.Cone(0.2f, 0.45f), Palette.Ink, new(0, 0, 0.5f), turn: new(90, 0, 0))
-        .Add(Shapes.Cone(0.2f, 0.45f), Palette.Ink, new(0, 0.5f, 0))
-        .Add(Shapes.Cone(0.2f, 0.45f), Palette.Ink, new(0, -0.5f, 0), new(180, 0, 0));
+    private static readonly Mesh Float = BouncerModels.Float(FloatRadius, Top);
 
     private static readonly Mesh Net = Shapes.Lathe([new(HoopRadius, 0), new(HoopRadius * 0.8f, -0.6f), new(HoopRadius * 0.6f, -1.1f)], 12);
 
     public static DunkPlayer Player(Vector3 at)
     {
         var root = new SceneObject("Player").At(at).Tagged(Tags.Player).OnLayer(Layers.Player);
-        var figure = Figure.Create(root, Palette.Player, Moves, Hat.Headband);
+        var figure = Figure.Create(root, Palette.Player, BouncerModels.Moves, Hat.Headband);
         var rb = root.Add(new Body { Frozen = Axes.Rotation | Axes.Z });
         root.Add(new CapsuleCollider(0.38f, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery });
         var ragdoll = figure.AddRagdoll(RagdollState.Alive, LimbLayer);
@@ -77,11 +60,11 @@ public static class DunkModels
     /// <summary>A float that is not dragged: it keeps the racer's sideways speed.</summary>
     public static SceneObject Buoy(float x) =>
         new SceneObject("Float").At(x, 0).OnLayer(Layers.Ground).Showing(Float, Patterns.Dots(Palette.Track, 1.2f))
-            .With(new CylinderCollider(FloatRadius, FloatDepth) { Centre = new(0, Top - FloatDepth / 2, 0) });
+            .With(BouncerModels.FloatCollider(FloatRadius, Top));
 
     public static SceneObject Trap(Spikes spikes)
     {
-        var ball = new SceneObject("Spikes").At(spikes.X, Top + spikes.Y).Tagged(Tags.Trap).Showing(Spiky, Material.Glossy(Color.White));
+        var ball = new SceneObject("Spikes").At(spikes.X, Top + spikes.Y).Tagged(Tags.Trap).Showing(BouncerModels.SpikedBall, Material.Glossy(Color.White));
         return ball.With(new Body { IsKinematic = true }, new SphereCollider(0.7f), new Bob { height = 0.4f, period = 1.6f }, new Rotate { eulerAngles = new(0, 0, 80) });
     }
 
@@ -101,14 +84,7 @@ public static class DunkModels
         return basket.Add(new Basket { pos1 = rim, net = net });
     }
 
-    /// <summary>The sea under it all: whoever falls in sinks into the dead area, and a floor far below catches them.</summary>
-    public static void Sea(float from, float to)
-    {
-        var (middle, length) = ((from + to) / 2, to - from + 160);
-        Scenery.Sea(SeaLevel, new(middle, 0, 0));
-        new SceneObject(Bouncer.DeadArea).At(middle, SeaLevel - 3.9f).With(new BoxCollider(length, 8, 60) { IsTrigger = true });
-        new SceneObject("Sea Floor").At(middle, -10).With(new BoxCollider(length, 2, 60));
-    }
+    public static void Sea(float from, float to) => BouncerModels.Water(SeaLevel, new((from + to) / 2, 0, 0), new(to - from + 160, 60));
 
     // A point that a spring ties to the hand, put at the basket by a dunk.
     private static SceneObject Hang(SceneObject root, Figure figure, Bone forearm, Bone hand)
