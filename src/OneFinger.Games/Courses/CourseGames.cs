@@ -1,5 +1,6 @@
 using OneFinger.Games.Courses.BalloonPop;
 using OneFinger.Games.Courses.Coin;
+using OneFinger.Games.Courses.Fall;
 using OneFinger.Games.Courses.Glide;
 using OneFinger.Games.Courses.HotBalloon;
 using OneFinger.Games.Courses.Hover;
@@ -24,7 +25,8 @@ public static class CourseGames
         new("hot-balloon", "Hot Balloon", Family.Courses, Ends.WonOrLost, BalloonScene.Build),
         new("balloon", "Balloon", Family.Courses, Ends.WonOrLost, BalloonPopScene.Build),
         new("pluck", "Pluck", Family.Courses, Ends.Won, PluckScene.Build),
-        new("paint", "Paint", Family.Courses, Ends.Never, PaintScene.Build),
         new("splat", "Splat", Family.Courses, Ends.WonOrLost, SplatScene.Build),
+        new("paint", "Paint", Family.Courses, Ends.Never, PaintScene.Build),
+        new("fall", "Fall", Family.Courses, Ends.WonOrLost, FallScene.Build),
     ];
 }

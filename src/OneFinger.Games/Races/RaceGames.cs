@@ -1,5 +1,7 @@
 using OneFinger.Games.Races.Batting;
 using OneFinger.Games.Races.Bike;
+using OneFinger.Games.Races.Bounce;
+using OneFinger.Games.Races.Dunk;
 using OneFinger.Games.Races.Kick;
 using OneFinger.Games.Races.Lane;
 using OneFinger.Games.Races.Mowing;
@@ -30,6 +32,8 @@ public static class RaceGames
         new("bike", "Bike", Family.Races, Ends.WonOrLost, BikeScene.Build),
         new("unicycle", "Unicycle", Family.Races, Ends.WonOrLost, UnicycleScene.Build),
         new("stilt", "Stilt", Family.Races, Ends.WonOrLost, StiltScene.Build),
+        new("bounce", "Bounce", Family.Races, Ends.WonOrLost, BounceScene.Build),
+        new("dunk", "Dunk", Family.Races, Ends.WonOrLost, DunkScene.Build),
         new("roll", "Roll", Family.Races, Ends.Won, RollScene.Build),
     ];
 }
