@@ -18,6 +18,10 @@ public static class WorkshopModels
         .Add(Shapes.Torus(KartWheelRadius - 0.07f, 0.07f), Palette.Ink, turn: new(0, 0, 90))
         .Add(Shapes.Cylinder(0.1f, 0.12f), Palette.Steel, turn: new(0, 0, 90));
 
+    public static readonly Mesh Scraper = new Model()
+        .Add(Shapes.Box(1.2f, 0.5f, 0.1f, 0.03f), Palette.Steel)
+        .Add(Shapes.Box(0.5f, 0.9f, 0.2f, 0.06f), Palette.Danger, new(0, 0.6f, 0));
+
     public static readonly Mesh Hump = Shapes.Box(0.5f, 0.08f, 2, 0.03f);
 
     public static readonly Mesh Booth = new Model()

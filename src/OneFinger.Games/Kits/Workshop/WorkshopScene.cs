@@ -1,3 +1,4 @@
+using OneFinger.Games.Courses.Fall;
 using OneFinger.Games.Puzzles.Vacuum;
 using OneFinger.Games.Races.Bike;
 
@@ -17,7 +18,7 @@ public static class WorkshopScene
         Station[] stations =
         [
             FruitStand(At(0)), KnockRange(At(1)), SawBench(At(2)), ClockTower(At(3)), MagnetTray(At(4)),
-            Runway(At(5)), DragYard(At(6)), MarbleCup(At(7)), CuttingTable(At(8)), GhostRail(At(9)), TestTrack(At(10)),
+            Runway(At(5)), DragYard(At(6)), MarbleCup(At(7)), CuttingTable(At(8)), GhostRail(At(9)), TestTrack(At(10)), ShavingBench(At(11)),
         ];
         new SceneObject("Manager").With(new WorkshopGameManager(), new WorkshopTour { stations = stations, rail = Controls() });
         GameScreens.Add("Tap to work the machine, NEXT to walk on", Gesture.Tap, HudParts.Points, ResultScreen.None);
@@ -315,6 +316,17 @@ public static class WorkshopScene
         });
         var lap = booth.Add(new KartLap { kart = controller, length = 3.6f });
         return new(booth.Name, View(at, aimHeight: 0.8f), [controller, lap], lap.Restart);
+    }
+
+    private static Station ShavingBench(Vector3 at)
+    {
+        var booth = Booth("Shaving Tool", "Hold to peel a shaving", at);
+        Scenery.Table(3, 1.6f, 0.9f).Under(booth).At(0, BoothTop + TableTop, 0.6f).With(new BoxCollider(3, 0.4f, 1.6f) { Centre = new(0, -0.2f, 0) });
+        booth.Child("Wax").At(0, BoothTop + TableTop + 0.25f, 0.6f).Showing(Shapes.Box(2.4f, 0.5f, 1.2f, 0.08f), Palette.Coin.Lighter(0.3f));
+        var scraper = new SceneObject("Scraper").At(at + new Vector3(0, BoothTop + TableTop + 1.6f, 0.2f)).Showing(WorkshopModels.Scraper);
+        Template shaving = () => FallModels.Spiral(Palette.Coin)().With(new AutoDestroy { interval = 3 });
+        var tool = booth.Add(new ClickListener { scraper = scraper, spiralGeneratorPrefab = shaving });
+        return new(booth.Name, View(at, aimHeight: 1.6f), [tool]);
     }
 
     private static Slider Controls()

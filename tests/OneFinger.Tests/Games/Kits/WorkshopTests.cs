@@ -173,8 +173,8 @@ public sealed class WorkshopTests : StageTest
     public void TheKartRunsOnItsSprungWheelsOverTheHumpAndStartsOverPastTheFarEnd()
     {
         Start("workshop");
-        Tour.Go(Tour.stations.Length - 1);
         var lap = Scene.Find<KartLap>()!;
+        Tour.Go(Array.FindIndex(Tour.stations, station => station.Machines.Contains(lap)));
         var start = lap.kart.Position.X;
         Seconds(1);
         Assert.True(lap.kart.axleInfos.All(axle => axle.wheel.IsGrounded), "A wheel has left the ground.");
