@@ -13,7 +13,7 @@ public static class StiltModels
     /// <summary>How far apart the two tips stand at the start: the poles must lean, or the body would topple off their tops.</summary>
     private const float Stance = 0.6f;
 
-    private static float StanceHeight => MathF.Sqrt(StiltControl.PoleLength * StiltControl.PoleLength - Stance * Stance / 4);
+    private static readonly float StanceHeight = MathF.Sqrt(StiltControl.PoleLength * StiltControl.PoleLength - Stance * Stance / 4);
 
     private static readonly Moves Walking = new Moves(Clips.Idle).While(StiltAnim.CrashedFlag, Clips.Fall).On(StiltAnim.DanceTrigger, Clips.Cheer);
 
