@@ -10,6 +10,7 @@ public sealed class StiltAnim : Component
     public int IK_rightWeight = 1, IK_leftWeight = 1, IK_rightLegWeight = 1, IK_leftLegWeight = 1;
 
     private Ragdoll ragdoll = null!;
+    private Collider col = null!;
 
     public Animator myAnimator => figure.Animator;
 
@@ -17,6 +18,7 @@ public sealed class StiltAnim : Component
     {
         ragdoll.State = active ? RagdollState.Dead : RagdollState.Animated;
         ragdoll.IsSolid = active;
+        col.Enabled = !active;
     }
 
     public void DisableIK()
@@ -46,6 +48,7 @@ public sealed class StiltAnim : Component
     protected override void OnCreate()
     {
         ragdoll = figure.Owner.Get<Ragdoll>();
+        col = Owner.Get<Collider>();
         ActiveRagdoll(false);
         Reach();
     }

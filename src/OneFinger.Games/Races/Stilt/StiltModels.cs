@@ -10,6 +10,11 @@ public static class StiltModels
 
     private const float GripAbove = 0.72f, PegOut = 0.2f;
 
+    /// <summary>How far apart the two tips stand at the start: the poles must lean, or the body would topple off their tops.</summary>
+    private const float Stance = 0.6f;
+
+    private static readonly float StanceHeight = MathF.Sqrt(StiltControl.PoleLength * StiltControl.PoleLength - Stance * Stance / 4);
+
     private static readonly Moves Walking = new Moves(Clips.Idle).While(StiltAnim.CrashedFlag, Clips.Fall).On(StiltAnim.DanceTrigger, Clips.Cheer);
 
     private static readonly Mesh Pole = new Model()
@@ -30,12 +35,13 @@ public static class StiltModels
     public static StiltControl Walker(float x, Color color, Hat hat, bool isRival)
     {
         var root = new SceneObject(isRival ? "Rival" : "Player").At(x, 0, 0);
-        var body = root.Child("Body").At(0, StiltControl.PoleLength, 0).OnLayer(isRival ? 0 : Layers.Player)
-            .With(new Body { IsKinematic = true }, new CapsuleCollider(0.3f, 1.7f) { Centre = new(0, 0.9f, 0) }, new GroundChecker());
+        var body = root.Child("Body").At(0, StanceHeight, 0).OnLayer(isRival ? 0 : Layers.Player)
+            .With(new Body { Mass = 2, Frozen = Axes.X | Axes.Rotation }, new CapsuleCollider(0.3f, 1.7f) { Centre = new(0, 0.9f, 0) }, new GroundChecker());
         if (!isRival) body.Tagged(Tags.Player);
         var figure = Figure.Create(body, color, Walking, hat);
         figure.AddRagdoll(layer: FallenLayer);
-        var stilts = new[] { -1, 1 }.Select(side => Stilt(root, side * PegOut, isRival)).ToArray();
+        var stilts = new[] { -1, 1 }.Select(side => Stilt(root, side, isRival)).ToArray();
+        var hips = stilts.Select(stilt => stilt.Owner.Add(new BallJoint { Connected = body.Get<Body>(), HoldsToWorld = false, Anchor = Vector3.Up * StiltControl.PoleLength })).ToArray();
         var anim = body.Add(new StiltAnim
         {
             figure = figure,
@@ -48,19 +54,25 @@ public static class StiltModels
         label.Owner.With(new FaceCamera());
         if (isRival) label.Text = RandomNames.GetName();
         var steps = root.Add(new SoundSource { Clip = Sounds.Knock, Volume = isRival ? 0.3f : 0.6f });
-        return root.Add(new StiltControl { stilts = stilts, stiltAnim = anim, body = body, IsAI = isRival, audioSource = steps });
+        return root.Add(new StiltControl { stilts = stilts, hips = hips, stiltAnim = anim, body = body, IsAI = isRival, audioSource = steps });
     }
 
-    private static Body Stilt(SceneObject walker, float x, bool isRival)
+    /// <summary>A stilt on one side, its tip half the stance behind or ahead of the body and its peg under the body.</summary>
+    private static Body Stilt(SceneObject walker, int side, bool isRival)
     {
-        var stilt = walker.Child("Stilt").At(x, 0, 0).OnLayer(FallenLayer).Showing(Pole, Material.Glossy(Color.White));
+        var x = side * PegOut;
+        var tip = new Vector3(x, 0, side * Stance / 2);
+        var stilt = walker.Child("Stilt").At(tip).OnLayer(FallenLayer).Showing(Pole, Material.Glossy(Color.White));
+        stilt.Rotation = Quaternion.Between(Vector3.Up, new Vector3(x, StanceHeight, 0) - tip);
         stilt.Child("Peg").At(-MathF.Sign(x) * 0.09f, StiltControl.PoleLength + 0.05f, 0);
         stilt.Child("Grip").At(0, StiltControl.PoleLength + GripAbove, 0);
-        var tip = stilt.Child("Tip").At(0, 0.08f, 0).OnLayer(FallenLayer).Add(new SphereCollider(0.1f) { IsTrigger = true });
-        if (!isRival) tip.Owner.Tagged(Tags.Player);
-        stilt.Add(new CapsuleCollider(0.06f, StiltControl.PoleLength) { Centre = Vector3.Up * StiltControl.PoleLength / 2 });
+        var probe = stilt.Child("Tip").At(0, 0.08f, 0).OnLayer(FallenLayer).Add(new SphereCollider(0.1f) { IsTrigger = true });
+        if (!isRival) probe.Owner.Tagged(Tags.Player);
+
+        // The pole stays clear of the ground it is pinned to until a fall lets it go.
+        stilt.Add(new CapsuleCollider(0.06f, StiltControl.PoleLength) { Centre = Vector3.Up * StiltControl.PoleLength / 2 }).Enabled = false;
         stilt.Add(new Stilt());
-        return stilt.Add(new Body { IsKinematic = true, Mass = 0.5f });
+        return stilt.Add(new Body { Mass = 0.5f, Frozen = Axes.X | Axes.TurnY | Axes.TurnZ });
     }
 
     /// <summary>A stretch of lane: a row of tiles, with spike beds where the part has them.</summary>

@@ -18,11 +18,17 @@ public sealed class StiltTests : StageTest
         var from = first.Position.Z;
         Press();
         Frames(12);
+        Assert.True(first.Position.Y > 0.2f);
         Release();
         Near(from + 12 * Player.speed / 60, first.Position.Z, 0.02f);
         Near(0, first.Position.Y);
         Assert.Same(second, Player.Moving);
-        Assert.True(Player.body.Position.Z > from);
+
+        // The body hangs where the two poles meet, carried by its joints.
+        Seconds(0.5f);
+        var hip = Player.body.Position;
+        foreach (var stilt in Player.stilts) Near(StiltControl.PoleLength, Vector3.Distance(hip with { X = stilt.Position.X }, stilt.Position), 0.05f);
+        Assert.InRange(hip.Z, second.Position.Z, first.Position.Z);
     }
 
     [Theory]
@@ -33,11 +39,9 @@ public sealed class StiltTests : StageTest
         Start("stilt", level: 3);
         Tap();
         var bed = Scene.FindTagged(Tags.Trap).Where(bed => bed.Position.X == 0).MinBy(bed => bed.Position.Z)!;
-        var (moving, planted) = (Player.Moving, Player.Planted);
-        planted.Position = planted.Position with { Z = bed.Position.Z - 1.8f };
-        moving.Position = moving.Position with { Z = onSpikes ? bed.Position.Z : bed.Position.Z - 3.4f };
-        Press();
-        Release();
+        var near = bed.Position.Z - bed.Get<BoxCollider>().Size.Z / 2;
+        while (near - Player.Planted.Position.Z > 2.2f) Stride(MathF.Min(Player.Planted.Position.Z + 2, near - 0.3f));
+        Stride(onSpikes ? bed.Position.Z : near - 0.4f);
         Frames(6);
         Assert.False(Player.isDead);
         Frames(12);
@@ -46,7 +50,7 @@ public sealed class StiltTests : StageTest
     }
 
     [Fact]
-    public void AStrideTooLongBringsTheBodyDownToTheGround()
+    public void AStrideTooLongBringsTheBodyDownAndTearsBothStiltsLoose()
     {
         Start("stilt");
         Tap();
@@ -54,6 +58,14 @@ public sealed class StiltTests : StageTest
         RunUntil(() => Player.isDead, seconds: 2);
         Assert.InRange(Player.Moving.Position.Z - Player.Planted.Position.Z, 3, 4.5f);
         Assert.Equal(GamePhase.FAILURE, Game.CurrentPhase);
+        Frames(1);
+        foreach (var stilt in Player.stilts)
+        {
+            Assert.False(stilt.IsKinematic);
+            Assert.Empty(stilt.Owner.Components.OfType<Joint>());
+        }
+        Seconds(1.5f);
+        Assert.All(Player.stilts, stilt => Assert.True(stilt.Owner.FindChild("Grip")!.Position.Y < 0.8f));
     }
 
     [Fact]
@@ -62,7 +74,7 @@ public sealed class StiltTests : StageTest
         Start("stilt");
         Tap();
         var line = Scene.FindTagged(Tags.Finish).Single(line => line.Position.X < -1);
-        foreach (var stilt in Rival.stilts) stilt.Position = stilt.Position with { Z = line.Position.Z + 0.5f };
+        line.Position = Rival.body.Position;
         Frames(3);
         Assert.Equal(GamePhase.FAILURE, Game.CurrentPhase);
         Assert.False(Player.isDead);
@@ -80,5 +92,14 @@ public sealed class StiltTests : StageTest
         Assert.Equal(beds, Beds);
         Start("stilt", level: 6);
         Assert.NotEqual(beds, Beds);
+    }
+
+    /// <summary>Holds until the moving stilt is over <paramref name="to"/>, then lets go.</summary>
+    private void Stride(float to)
+    {
+        Press();
+        RunUntil(() => Player.Moving.Position.Z >= to - Player.speed / 120, seconds: 1);
+        Release();
+        Frames(1);
     }
 }
