@@ -88,7 +88,12 @@ public sealed class GuessGameManager : RunManager<GuessGameManager>
         yield return Wait.RealSeconds(Beat);
 
         // The player is shown where the ball was.
-        target?.MoveYTo(LiftedHeight + 1, 1 - Beat);
+        if (target is not null)
+        {
+            target.MoveYTo(LiftedHeight + 1, 1 - Beat);
+            GuessModels.Mark(target, hidBall: true);
+            Reveal();
+        }
         yield return Wait.RealSeconds(1 - Beat);
         ShowResult(isWin: false);
         GameManager.CurrentLevel = 1;
@@ -99,6 +104,21 @@ public sealed class GuessGameManager : RunManager<GuessGameManager>
         ball.Detach();
         TutorialUI.Instance.ShowTutorial(TutorialUI.None);
         Sounds.Pop.Play();
+        var found = cup == target;
+        GuessModels.Mark(cup, found);
+        if (found) Reveal();
+        else
+        {
+            Fx.Puff.Tinted(Palette.Danger).PlayAt(cup.Position + Vector3.Up, scale: 0.7f);
+            Sounds.Refuse.Play(0.6f);
+            Camera.Main.Shake(0.15f);
+        }
+    }
+
+    private void Reveal()
+    {
+        Fx.Sparkle.PlayAt(ball.Position + Vector3.Up * 0.3f, scale: 0.8f);
+        ball.PunchScale(new(0.35f), 0.35f, vibrato: 1);
     }
 
     private void Cheer(string trigger)

@@ -11,10 +11,10 @@ public static class GuessModels
 
     public const float BallRadius = 0.26f;
 
-    private static readonly Mesh Cup = Props.Cup(Palette.Teal);
+    private static readonly Mesh Cup = Props.Cup(Palette.Teal), RightCup = Props.Cup(Palette.Gain), WrongCup = Props.Cup(Palette.Danger);
 
     private static readonly Mesh Ball = new Model()
-        .Add(Shapes.Ball(BallRadius, 20), Palette.Coin)
+        .Add(Shapes.Ball(BallRadius, 20), Palette.Player)
         .Add(Shapes.Torus(BallRadius - 0.005f, 0.02f), Palette.White, turn: new(90, 0, 0));
 
     /// <summary>A row of cups centred on x = 0, with the ball's cup at <paramref name="ballCup"/>.</summary>
@@ -31,6 +31,13 @@ public static class GuessModels
             cup.Child("Grip").At(0, 0.5f).OnLayer(Layers.Pickable).With(new BoxCollider(0.9f, 1, 0.9f));
         }
         return row;
+    }
+
+    /// <summary>Turns a lifted cup green if it hid the ball, red if it did not.</summary>
+    public static void Mark(SceneObject cup, bool hidBall)
+    {
+        cup.Get<MeshView>().Mesh = hidBall ? RightCup : WrongCup;
+        cup.PunchScale(new(0.2f), 0.3f, vibrato: 1);
     }
 
     public static SceneObject BallOnTable() =>

@@ -6,7 +6,9 @@ namespace OneFinger.Games.Puzzles.Match3;
 public sealed class Match3GameManager : RunManager<Match3GameManager>, IPopupScorer
 {
     private const float NextPieceDelay = 0.5f, TapSlack = 5;
-    private const int TapLesson = 4;
+
+    /// <summary>The value of <see cref="tutorialIndex"/> while the first-play lesson on tapping is on.</summary>
+    public const int TapLesson = 4;
 
     public required Column column;
 

@@ -28,6 +28,7 @@ public static class Match3Scene
             nextUI = hud.Owner.Place(new Label("NEXT", 40), Anchor.TopRight, -110, -170).Owner,
             nextPos = new SceneObject("Preview").At(0, 10, 0).Turned(0, 25, 0).Scaled(0.62f),
             gradientSkyCamera = Skies.Changing(),
+            tutorialIndex = GameManager.FirstPlay ? Match3GameManager.TapLesson : 0,
             vcams = [view],
         });
         manager.Owner.With(

@@ -61,6 +61,8 @@ public sealed class Stick : Component
         Owner.TurnLocalTo(Vector3.Zero, FlightSeconds);
         InGameUI.Instance.ShowRoundTimer(points > 0 ? TimerSeconds : 0);
         Haptics.Play(points > 0 ? HapticType.MediumImpact : HapticType.Failure);
+        if (points > 0) Fx.Sparkle.PlayAt(Position, scale: 0.5f);
+        else Flinch();
         manager.audioSource.Play(0.7f, points > 0 ? 1 + 0.05f * MathF.Min(combo, 8) : 0.7f);
 
         combo = points > 0 ? combo + 1 : 0;
@@ -77,6 +79,15 @@ public sealed class Stick : Component
             GameManager.Instance.ChangePhase(GamePhase.COMPLETE);
         }
         Run(RemoveCO());
+    }
+
+    // A covered pick is a mistake, and the pile says so.
+    private void Flinch()
+    {
+        Fx.Puff.Tinted(Palette.Danger).PlayAt(Position, scale: 0.7f);
+        Sounds.Refuse.Play(0.6f);
+        Camera.Main.Shake(0.12f);
+        Owner.PunchScale(new(0.3f), 0.3f, vibrato: 2);
     }
 
     protected override void OnCreate()

@@ -5,7 +5,7 @@ public static class SymmetryModels
 {
     public const float WalkerRadius = 0.35f, WalkSpeed = 4;
 
-    private const float WallHeight = 0.7f, BorderThickness = 0.5f, RollerRadius = 0.5f;
+    private const float LookScale = 1.3f, WallHeight = 0.7f, BorderThickness = 0.5f, RollerRadius = 0.5f;
 
     private static readonly Moves Walking = new Moves(Clips.Idle).While("walk", Clips.Run).On("Win", Clips.Dance).On("Die", Clips.Die);
 
@@ -50,7 +50,10 @@ public static class SymmetryModels
     {
         var walker = new SceneObject("Walker").At(OnBoard(start)).Turned(0, 180, 0).Tagged(Tags.Player).OnLayer(Layers.Player);
         var figure = Figure.Create(walker, color, Walking, hat);
-        var cry = Props.Emoji(Icons.Frown, 0.7f).Under(walker).At(0, Figure.Height + 0.6f).Hidden();
+
+        // Seen from high above a wide board, a figure of the usual size would be lost; only its look grows, not its reach.
+        figure.Animator.Owner.LocalScale = new(LookScale);
+        var cry = Props.Emoji(Icons.Frown, 0.7f).Under(walker).At(0, Figure.Height * LookScale + 0.6f).Hidden();
         return walker.With(
             new Body { Frozen = Axes.Rotation },
             new CapsuleCollider(WalkerRadius, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery },

@@ -34,7 +34,6 @@ public sealed class BreakBall : Component
     /// <summary>Extra balls in play or still to be let out, shared by every ball and kept across reloads.</summary>
     public static int Count { get => ExtraBalls.Value; set => ExtraBalls.Value = value; }
 
-    /// <summary>Sends the ball, which has waited over the paddle, straight up.</summary>
     /// <summary>Plays one of the pool's effects at a point; the pool hides it again.</summary>
     public static void PlayEffect(int index, Vector3 at)
     {
@@ -43,6 +42,7 @@ public sealed class BreakBall : Component
         effect.Get<Particles>().Play();
     }
 
+    /// <summary>Sends the ball, which has waited over the paddle, straight up.</summary>
     public void GameBegin()
     {
         rb.IsKinematic = false;

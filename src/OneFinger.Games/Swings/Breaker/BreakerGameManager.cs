@@ -10,13 +10,7 @@ public sealed class BreakerGameManager : RunManager<BreakerGameManager>
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
-
-    protected override void GameStart()
-    {
-        GameManager.Score = 0;
-        HpUI.Existing?.Owner.Hide();
-        base.GameStart();
-    }
+    protected override bool StartsWithIntroShot => true;
 
     // The count of extra balls is cleared here as well as at the end, since a run may have been left without one.
     protected override void GameBegin()

@@ -20,7 +20,7 @@ public static class MarbleScene
         var levels = new SceneObject[MarbleLevels.All.Length];
         var holder = new SceneObject("Levels");
         for (var i = 0; i < levels.Length; i++) levels[i] = Level(holder, MarbleLevels.All[i]).Hidden();
-        Pool();
+        var worth = Pool();
         Cup();
         var track = new SceneObject("Track").Add(new MarbleTrack { look = Patterns.Stripes(Palette.Track, 0.6f) });
         var target = new SceneObject("LiftTop").At(LiftTop);
@@ -38,7 +38,7 @@ public static class MarbleScene
         ProgressBar.Instance.btnUpgrade = next.Owner;
         UpgradePanel.Create(
             new UpgradeOffer("Marbles", Icons.Coin, Upgrade.Marbles, () => MarbleCup.Instance.AddMarble()),
-            new UpgradeOffer("Coin", Icons.Coin, Upgrade.Coin),
+            new UpgradeOffer("Coin", Icons.Coin, Upgrade.Coin, () => ShowWorth(worth)),
             new UpgradeOffer("Speed", Icons.Bolt, Upgrade.Speed, () => MarbleCar.Instance.UpdateSpeed()),
             new UpgradeOffer("Offline", Icons.Coin, Upgrade.Offline)).Hide();
     }
@@ -77,16 +77,21 @@ public static class MarbleScene
         return level;
     }
 
-    private static void Pool()
+    /// <summary>The pool, with a sign of what a marble that lands in it pays.</summary>
+    private static Label Pool()
     {
         var pool = new SceneObject("Pool");
         pool.Child("Water").At(0, 0.03f).Showing(Shapes.Box(PoolHalfWidth * 2, 0.06f, Depth), Material.Glossy(Palette.Water), castsShadow: false);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             Solid(pool, "Rim", new(side * PoolHalfWidth, DividerHeight / 2, 0), new(0.1f, DividerHeight, Depth), Palette.Coin);
-        pool.Child("Sign").Sign(new Label("+", 0.5f) { Color = Palette.Coin }, new(0, 0.45f, -Depth / 2 - 0.02f));
+        var worth = pool.Sign(new Label("", 0.42f) { Color = Palette.Coin }, new(0, 0.5f, -Depth / 2 - 0.02f));
         pool.OnLayer(Layers.UnseenByCasts).With(new BoxCollider(PoolHalfWidth * 2 - 0.15f, 0.3f, Depth) { IsTrigger = true, Centre = new(0, DividerHeight * 0.6f, 0) });
         pool.Add(new MarblePool());
+        ShowWorth(worth);
+        return worth;
     }
+
+    private static void ShowWorth(Label worth) => worth.Text = "+" + GameManager.CoinValue.ToText();
 
     private static MarbleCup Cup()
     {

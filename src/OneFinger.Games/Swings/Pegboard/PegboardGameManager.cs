@@ -13,13 +13,7 @@ public sealed class PegboardGameManager : RunManager<PegboardGameManager>
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
-
-    protected override void GameStart()
-    {
-        GameManager.Score = 0;
-        HpUI.Existing?.Owner.Hide();
-        base.GameStart();
-    }
+    protected override bool StartsWithIntroShot => true;
 
     protected override void GameEnd()
     {

@@ -71,6 +71,19 @@ public sealed class Match3Tests : StageTest
         Assert.True(StarGameComplete.Instance.IsShown);
     }
 
+    [Fact]
+    public void TheFirstDropOfAFirstPlayEndsTheFirstPlay()
+    {
+        Start("match3");
+        RunUntil(() => Manager.currentDrop is not null);
+        Assert.Equal(Match3GameManager.TapLesson, Manager.tutorialIndex);
+        Tap();
+        Assert.False(GameManager.FirstPlay);
+
+        Start("match3");
+        Assert.Equal(0, Manager.tutorialIndex);
+    }
+
     private static void Put(int x, int row, int z, int color)
     {
         var cell = new Cell(x, Column.LowY + row, z);
