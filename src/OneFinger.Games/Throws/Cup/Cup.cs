@@ -123,7 +123,9 @@ public sealed class Cup : Component
     {
         if (other.Owner.Name != BestZone) return;
         score = BestPoints;
-        GameManager.Instance.GetActiveCamera()?.Follow = null;
+
+        // A cup at rest that the disc slides under is not the one the camera follows.
+        if (IsActive) GameManager.Instance.GetActiveCamera()?.Follow = null;
         Scene.Spawn(psPerfect, Position).Destroy(after: PerfectLinger);
         Sounds.Chime.Play();
     }

@@ -5,7 +5,7 @@ public static class CutScene
 {
     private const float FigureScale = 0.5f;
 
-    private static readonly Vector3 PlayOffset = new(4.4f, 6.6f, -4.4f);
+    private static readonly Vector3 PlayOffset = new(4.2f, 4.2f, -4.2f), PlayAim = new(-0.8f, 0.2f, 0.8f);
 
     private static readonly Pose Held = FigurePoses.Stand.ArmR(35, 18, 70).ArmL(5, 20, 20);
     private static readonly Pose Coiled = FigurePoses.Stand.Crouch(38).Lean(28).ArmR(150, 20, 20).ArmL(-30, 30, 30).Nod(-20);
@@ -40,12 +40,12 @@ public static class CutScene
         var start = CutModels.Start().At(0, CutGameManager.CubeY, 0);
         var player = Player(start);
 
-        var play = VirtualCamera.Following(manager, PlayOffset, fieldOfView: 46);
-        play.Lag = new(0.35f);
+        var play = VirtualCamera.Following(manager, PlayOffset, PlayAim, fieldOfView: 50);
+        (play.Lag, play.FollowAxes) = (new(0.35f), new(1, 0.3f, 1));
         var end = VirtualCamera.Following(player.Owner, new(2.6f, 2, -2.6f), aimAt: new(0, 0.3f, 0)).Disabled();
         (game.vcams, game.conffettis) = ([play, end], player.Owner.Effect(Fx.Confetti));
 
-        Scene.Current.Atmosphere.Fog = (30, 140);
+        Scene.Current.Atmosphere.Fog = (16, 60);
         Scene.Current.Atmosphere.Shadows = (4, 24);
         Scene.Current.Atmosphere.Sunlight = new(-0.35f, -0.8f, 0.45f);
         Surroundings();

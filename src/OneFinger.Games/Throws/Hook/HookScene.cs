@@ -17,7 +17,7 @@ public static class HookScene
         var player = Thrower.Create(Hat.Headband, shootSpeed: 18);
         manager.vcams = Thrower.Cameras(player.Owner, aimAt: new(0.3f, 1.2f, 5));
         manager.conffettis = player.Owner.Effect(Fx.Confetti);
-        manager.Owner.Add(new ProgressTracker(() => player.hookLevel is { } route ? player.Position.Z / route.wayPoints[^1].Position.Z : 0));
+        manager.Owner.Add(new ProgressTracker(() => player.hookLevel?.Walked(player.Position) ?? 0));
 
         GradientSky.Shown = Skies.All.ForLevel();
         Scene.Current.Atmosphere.Fog = (22, 130);

@@ -35,6 +35,25 @@ public sealed class CupTests : StageTest
         Assert.Equal(("5", 1), (Manager.playerScoreUI.Text, Manager.turns - Manager.playerCups.Count));
     }
 
+    [Fact]
+    public void TheDiscSlidingUnderACupAtRestGivesItFiveAndLeavesTheCameraOnTheCupInPlay()
+    {
+        Start("cup", level: 4);
+        Swipe(new(0, 150), frames: 6);
+        var resting = Waiting;
+        RunUntil(() => resting.isUsed);
+        RunUntil(() => Manager.enemyCups is [{ IsActive: true }]);
+        var rolling = Manager.enemyCups[0];
+
+        var disc = Scene.Find(Cup.BestZone)!;
+        disc.Get<Slide>().Enabled = false;
+        disc.Position = resting.Position with { Y = disc.Position.Y };
+        Frames(3);
+
+        Assert.Equal(5, resting.score);
+        Assert.Equal(rolling.Owner, Game.GetActiveCamera()!.Follow);
+    }
+
     [Theory]
     [InlineData(true, GamePhase.FAILURE, "YOU LOSE")]
     [InlineData(false, GamePhase.COMPLETE, "YOU WIN")]

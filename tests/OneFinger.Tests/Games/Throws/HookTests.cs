@@ -107,6 +107,25 @@ public sealed class HookTests : StageTest
         Assert.Equal((1, RagdollState.Frozen), (Game.Coins, Enemy.ragdollController!.State));
     }
 
+    [Fact]
+    public void TheShareWalkedGrowsWithEveryLegOfTheRouteHoweverItTurns()
+    {
+        Start("hook");
+        var route = Player.hookLevel!;
+        var shares = new List<float> { route.Walked(FirstStop.Position) };
+        foreach (var _ in route.wayPoints)
+        {
+            var next = route.GotoNext();
+            var from = route.wayPoints[Math.Max(0, route.index - 1)].Position;
+            shares.Add(route.Walked(Vector3.Lerp(from, next.Position, 0.5f)));
+        }
+
+        Assert.Equal(0, shares[0]);
+        Assert.Equal(shares.Order(), shares);
+        Assert.InRange(shares[^2], 0.9f, 1);
+        Assert.Equal(1, shares[^1]);
+    }
+
     private void TapOn(SceneObject thing) => Tap(Camera.Main.WorldToScreen(thing.Get<Collider>().Bounds.Centre).XY);
 
     private sealed class CountingFoe : HookTarget
