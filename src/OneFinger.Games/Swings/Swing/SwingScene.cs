@@ -23,7 +23,7 @@ public static class SwingScene
         var course = Course(layout);
         var player = new SceneObject("Player").At(0, SwingRig.HandToMiddle + SwingRig.Girth, -4).OnLayer(Layers.Player);
 
-        var play = VirtualCamera.Following(player, new(10, 3, -4.5f), aimAt: new(0, 1.9f, 1.4f), fieldOfView: 60);
+        var play = VirtualCamera.Following(player, new(10, 3, -4.5f), aimAt: new(0, 1.1f, 1.4f), fieldOfView: 60);
         play.Lag = new(0.1f, 0.25f, 0.06f);
         var end = VirtualCamera.Following(player, new(4.5f, 1.5f, -8.5f), aimAt: new(0, -2.5f, 3), fieldOfView: 58).Disabled();
         var finishZ = layout.PadsAt + PadCount * PadLength;
