@@ -15,7 +15,7 @@ public static class BalloonPopScene
         var player = Jousters(arena);
         Stage(arena);
 
-        var play = VirtualCamera.Following(player.Owner, new(0, 13, -9.5f), aimAt: new(0, 0, 1.8f), fieldOfView: 56);
+        var play = VirtualCamera.Following(player.Owner, new(0, 14.5f, -6.8f), aimAt: new(0, 0, 1.4f), fieldOfView: 56);
         play.Lag = new(0.25f);
         var end = VirtualCamera.Following(player.Owner, new(0, 3.4f, 8.5f), aimAt: new(0, 0.6f, 0), fieldOfView: 44).Disabled();
         var goal = new LevelGoal { measure = () => BalloonGameManager.Beats, goal = arena.Rivals };

@@ -28,7 +28,7 @@ public static class BalloonScene
         LayerMatrix.Ignore(BalloonModels.BalloonLayer, Layers.Player);
         BalloonModels.Bounds();
 
-        var play = VirtualCamera.Following(basket, new(0, 5.2f, -15), aimAt: new(0, 6.7f, 0), fieldOfView: 58);
+        var play = VirtualCamera.Following(basket, new(0, 5.2f, -15), aimAt: new(0, 5.9f, 0), fieldOfView: 58);
         (play.FollowAxes, play.Lag) = (new(0, 1, 0), new(0.1f, 0.25f, 0.1f));
         var end = VirtualCamera.Following(basket, new(2.2f, 1.8f, -6), aimAt: new(0, 1.6f, 0)).Disabled();
         var heightGoal = new LevelGoal { measure = () => controller.body.Position.Y, goal = goal };
@@ -54,7 +54,9 @@ public static class BalloonScene
         Scene.Current.Atmosphere.Fog = (30, 160);
         Scene.Current.Atmosphere.Shadows = (6, 30);
         Scenery.Meadow(0);
-        Scenery.Woods(14, new(new(-16, 0, 4), new(16, 0, 14)));
+        // Trees to the sides, so that none stands behind the balloons at the start.
+        Scenery.Woods(7, new(new(-16, 0, 4), new(-4, 0, 14)));
+        Scenery.Woods(7, new(new(4, 0, 4), new(16, 0, 14)));
         Scenery.Towers(8, new(new(-40, -4, 45), new(40, -2, 60)));
         Scenery.Clouds((int)(goal / 5), new(new(-14, 8, 8), new(14, goal + 30, 20)), size: 2.2f);
         Scenery.Clouds((int)(goal / 8), new(new(-40, 10, 35), new(40, goal + 40, 60)), size: 4);

@@ -17,7 +17,7 @@ public static class PluckScene
         var player = Plucker(Palette.Player, new Moves(Clips.Aim)).At(-1.85f, Floor, -2.2f).Turned(0, 40, 0);
         var winner = Plucker(Palette.Player, new Moves(Clips.Idle).While(PluckGameManager.WinFlag, Clips.Dance)).At(0, Floor, -0.5f).Turned(0, 180, 0).Hidden();
 
-        var intro = VirtualCamera.Fixed(new(6.5f, 5.5f, -1), new(0, 1, -6), fieldOfView: 50);
+        var intro = VirtualCamera.Fixed(new(2.6f, 3.9f, -13.5f), new(0.2f, 1.7f, -3), fieldOfView: 50);
         var play = VirtualCamera.Fixed(new(-0.3f, 5.2f, 4.6f), new(-0.2f, 1.3f, -2.6f), fieldOfView: 54).Disabled();
         var end = VirtualCamera.Fixed(new(0, 1.8f, 6), new(0, -1.1f, -0.5f), fieldOfView: 50).Disabled();
         new SceneObject("Manager").Add(new PluckGameManager

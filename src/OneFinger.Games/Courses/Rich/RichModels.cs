@@ -22,7 +22,7 @@ public static class RichModels
     {
         var coin = new SceneObject("Coin").OnLayer(CoinLayer).With(
             new Body { Frozen = Axes.Rotation, Mass = 0.2f }, new SphereCollider(CoinRadius) { Surface = Surface.Slippery }, new CoinPlayer { randRange = 0.35f });
-        coin.Child("Model").Scaled(0.62f).Showing(Props.Coin, Material.Glossy(Color.White) with { Glow = 0.2f }).With(new Rotate { eulerAngles = new(0, 200, 0) });
+        coin.Child("Model").Scaled(0.7f).Showing(Props.Coin, Material.Glossy(Color.White) with { Glow = 0.2f }).With(new Rotate { eulerAngles = new(0, 200, 0) });
         return coin;
     }
 

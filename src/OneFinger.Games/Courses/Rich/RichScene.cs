@@ -19,7 +19,7 @@ public static class RichScene
 
         var coins = Enumerable.Range(0, layout.Coins)
             .Select(i => Scene.Spawn(RichModels.Coin, new Vector3((i - (layout.Coins - 1) / 2f) * 0.4f, 1.2f + i * 0.35f, -RichModels.Middle))).ToList();
-        var play = VirtualCamera.Following(coins[0], new(0, 3.6f, -11), aimAt: new(0, -2.4f, 0), fieldOfView: 55);
+        var play = VirtualCamera.Following(coins[0], new(0, 3.6f, -9.4f), aimAt: new(0, -3, 0), fieldOfView: 55);
         (play.FollowAxes, play.Lag) = (Vector3.UnitY, new(0.3f));
         new SceneObject("Manager").With(
             new RichGameManager { vcams = [play], color = 3 },

@@ -28,7 +28,8 @@ public static class RopeCourse
         }
         AddFinish(course, at);
         Zones.Box(Zones.Dead, new(0, SeaLevel - 5.5f, at.Z / 2), new(60, 10, at.Z + 400)).Under(course);
-        course.Child("Sea Bed").At(0, SeaLevel - 5, at.Z / 2).OnLayer(Layers.UnseenByCasts).With(new BoxCollider(60, 2, at.Z + 400));
+        // Shallow enough that whoever falls in is seen standing in the water.
+        course.Child("Sea Bed").At(0, SeaLevel - 2.3f, at.Z / 2).OnLayer(Layers.UnseenByCasts).With(new BoxCollider(60, 2, at.Z + 400));
         return course;
     }
 

@@ -31,6 +31,7 @@ public static class RopeScene
         play.Lag = new(0.2f, 0.25f, 0.12f);
         var finish = VirtualCamera.Following(player.Owner, new(5.5f, 5, -7), aimAt: new(0, 0, 0.5f), fieldOfView: 64).Disabled();
         finish.Lag = new(0.08f);
+        play.Owner.Add(new GapCamera { camera = play, runner = player });
         new SceneObject("Manager").With(
             new RopeGameManager
             {

@@ -31,7 +31,7 @@ public static class Rope2Scene
             gap = 0.7f,
         });
 
-        var play = VirtualCamera.Following(player, new(14, -1.5f, 0.5f), aimAt: new(0, -1.2f, 3), fieldOfView: 60);
+        var play = VirtualCamera.Following(player, new(12.5f, 1.4f, 1.2f), aimAt: new(0, 1.4f, 1.2f), fieldOfView: 60);
         play.Lag = new(0.1f, 0.3f, 0.04f);
         var finish = VirtualCamera.Fixed(Vector3.Zero, Vector3.Forward).Disabled();
         var half = tunnel.Opening / 2 + Rope2Models.BlockHeight / 2;

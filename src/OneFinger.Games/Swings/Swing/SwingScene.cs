@@ -23,9 +23,9 @@ public static class SwingScene
         var course = Course(layout);
         var player = new SceneObject("Player").At(0, SwingRig.HandToMiddle + SwingRig.Girth, -4).OnLayer(Layers.Player);
 
-        var play = VirtualCamera.Following(player, new(9.5f, 2, -3.5f), aimAt: new(0, 0, 3.5f), fieldOfView: 60);
+        var play = VirtualCamera.Following(player, new(10, 3, -4.5f), aimAt: new(0, 1.1f, 1.4f), fieldOfView: 60);
         play.Lag = new(0.1f, 0.25f, 0.06f);
-        var end = VirtualCamera.Following(player, new(16, 4, -1), aimAt: new(0, -2.5f, 2.5f), fieldOfView: 58).Disabled();
+        var end = VirtualCamera.Following(player, new(4.5f, 1.5f, -8.5f), aimAt: new(0, -2.5f, 3), fieldOfView: 58).Disabled();
         var finishZ = layout.PadsAt + PadCount * PadLength;
         new SceneObject("Manager").With(
             new SwingGameManager { vcams = [play, end], gradientSkyCamera = Skies.Changing(), conffettis = player.Effect(Fx.Confetti), levelHolder = course },
@@ -90,7 +90,8 @@ public static class SwingScene
             var pad = course.Child("Pad").At(0, -0.5f, z);
             pad.Showing(Shapes.Box(Width + 1, 1, PadLength - 0.3f, 0.12f), Patterns.Diagonals(Palette.Rainbow[i % Palette.Rainbow.Length].Lighter(0.15f), 2))
                 .With(new BoxCollider(Width + 1, 1, PadLength - 0.3f));
-            pad.Sign(score, 1.6f, new(0, 1.3f, 0)).Owner.Add(new FaceCamera());
+            // On the near edge, so that whoever lands on the pad stands behind its number rather than in it.
+            pad.Sign(score, 1.4f, new(0, 0.9f, -PadLength / 2 + 0.6f)).Owner.Add(new FaceCamera());
             pad.Child("Pillar").At(0, (GroundLevel + 0.5f) / 2 - 0.5f).Tagged(Tags.Ground).Showing(Shapes.Cylinder(0.7f, -GroundLevel - 0.5f), Palette.Stone)
                 .With(new CylinderCollider(0.7f, -GroundLevel - 0.5f));
             var height = i == PadCount - 1 ? 120 : 2.5f;

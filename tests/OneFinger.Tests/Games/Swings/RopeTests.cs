@@ -47,6 +47,22 @@ public sealed class RopeTests : StageTest
     }
 
     [Fact]
+    public void AFallBetweenRoofsIsWatchedFromAboveAndAZipBackUpIsFollowedAgain()
+    {
+        var gap = Scene.Find<GapCamera>()!;
+        runner.Position += new Vector3(5, -2, 0);
+        Seconds(0.4f);
+        Assert.True(gap.IsHolding && gap.camera.Position.Y > 2);
+
+        runner.target = new SceneObject("Anchor").At(runner.Position + new Vector3(-5, 9, 4));
+        Tap();
+        RunUntil(() => !runner.isHooking);
+        Frames(2);
+        Assert.Equal((false, runner.Owner), (gap.IsHolding, gap.camera.Follow));
+        Assert.Equal(GamePhase.GAME, Game.CurrentPhase);
+    }
+
+    [Fact]
     public void HoldingBurnsWingsInTheAirAloneAndThereAreNeverMoreThanSeventyFivePairs()
     {
         for (var i = 0; i < 80; i++) runner.wings.AddWing();
