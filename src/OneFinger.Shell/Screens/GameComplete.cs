@@ -61,8 +61,10 @@ public sealed class GameComplete : ResultView<GameComplete>
         _continueButton.Caption.Text = $"Keep {RunCoins.ToText()} coins";
         rewardsPanel.IsShown = IsWon;
         winPanel.IsShown = game.CurrentPhase == GamePhase.COMPLETE;
-        losePanel.IsShown = !IsWon;
-        if (!IsWon) losePanel.PopIn(0.5f);
+
+        // An endless run always ends in a loss, and is no failure.
+        losePanel.IsShown = !IsWon && game.gameMode == GameMode.Progress;
+        if (losePanel.IsShown) losePanel.PopIn(0.5f);
 
         // A video that could pay nothing is not offered.
         _rvButton.Owner.IsShown = IsWon && addCoin && RunCoins > 0;
