@@ -105,7 +105,7 @@ public sealed class GameComplete : ResultView<GameComplete>
         _rewardText = RewardRow();
         rewardsPanel = _rewardText.Owner.Parent!;
         winPanel = rewardsPanel.Place(new Image(Icons.Star, 56) { Color = Palette.Coin }, Anchor.Right, -4, 34).Owner;
-        losePanel = Ribbon.Owner.Place(new Image(Icons.Frown, 116), Anchor.Right, 14, 34).Owner.Turned(0, 0, -14);
+        losePanel = Ribbon.Owner.Place(new Image(Icons.Frown, 116), Anchor.Right, -40, 36).Owner.Turned(0, 0, -14);
         _continueButton = Card.TextButton("Keep coins", Palette.Coin, 440, 92, RVContinueClick, Icons.Video);
 
         Label RankRow(int rank)
