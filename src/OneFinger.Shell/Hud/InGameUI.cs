@@ -144,10 +144,12 @@ public sealed partial class InGameUI : ScreenView<InGameUI>
         foreach (var user in Scene.Every<IToolUser>()) user.SwitchWeapon(useChainsaw);
     }
 
-    /// <summary>Takes away the texts and gauges that would show through a result screen.</summary>
+    /// <summary>Takes away the texts, gauges and tool buttons that would show through a result screen.</summary>
     public void ClearBanners()
     {
         foreach (var banner in (SceneObject[])[_SwipeText.Owner, _comboText.Owner, indicatorBar.Owner, playerTurnUI, enemyTurnUI]) banner.Hide();
+        chainsawBtn?.Owner.Hide();
+        vacuumBtn?.Owner.Hide();
         SetHint("");
     }
 

@@ -11,7 +11,7 @@ public sealed class GameComplete : ResultView<GameComplete>
 
     private Label _score = null!, _best = null!, _rewardText = null!;
     private Button _continueButton = null!;
-    private SceneObject scorePanel = null!, rewardsPanel = null!, winPanel = null!;
+    private SceneObject scorePanel = null!, rewardsPanel = null!, winPanel = null!, losePanel = null!;
     private bool restart;
 
     /// <summary>Set by the caller before <see cref="Show"/>.</summary>
@@ -62,6 +62,10 @@ public sealed class GameComplete : ResultView<GameComplete>
         rewardsPanel.IsShown = IsWon;
         winPanel.IsShown = game.CurrentPhase == GamePhase.COMPLETE;
 
+        // An endless run always ends in a loss, and is no failure.
+        losePanel.IsShown = !IsWon && game.gameMode == GameMode.Progress;
+        if (losePanel.IsShown) losePanel.PopIn(0.5f);
+
         // A video that could pay nothing is not offered.
         _rvButton.Owner.IsShown = IsWon && addCoin && RunCoins > 0;
         _continueButton.Owner.IsShown = !IsWon && addCoin && RunCoins > 0;
@@ -101,6 +105,7 @@ public sealed class GameComplete : ResultView<GameComplete>
         _rewardText = RewardRow();
         rewardsPanel = _rewardText.Owner.Parent!;
         winPanel = rewardsPanel.Place(new Image(Icons.Star, 56) { Color = Palette.Coin }, Anchor.Right, -4, 34).Owner;
+        losePanel = Ribbon.Owner.Place(new Image(Icons.Frown, 116), Anchor.Right, -40, 36).Owner.Turned(0, 0, -14);
         _continueButton = Card.TextButton("Keep coins", Palette.Coin, 440, 92, RVContinueClick, Icons.Video);
 
         Label RankRow(int rank)

@@ -24,6 +24,9 @@ public abstract class ResultView<T> : ScreenView<T>, IResultScreen where T : Res
     public Button _rvButton { get; private set; } = null!;
 
     protected SceneObject Card => card;
+
+    /// <summary>The band with the title, across the top of the card.</summary>
+    protected Panel Ribbon => ribbon;
     protected int rvBonus { get; private set; } = 1;
 
     public override void Show()

@@ -9,6 +9,7 @@ public sealed class GlideGameManager : RunManager<GlideGameManager>
     protected override float? Payout => null;
     protected override WinRoutine OnWin => WinRoutine.Plain;
     protected override FailRoutine OnFail => FailRoutine.Plain;
+    protected override bool RestoresCamera => false;
 
     protected override void GenerateLevel() => ProgressBar.UpdateLevelValue(CourseLength);
 }

@@ -17,6 +17,7 @@ public sealed class JetpackManager : RunManager<JetpackManager>
     protected override float? Payout => null;
     protected override WinRoutine OnWin => WinRoutine.Plain;
     protected override FailRoutine OnFail => FailRoutine.Plain;
+    protected override bool RestoresCamera => false;
 
     /// <summary>The first part runs along z up to the corner; the second leaves it along -x, and swings ahead when the corner turns.</summary>
     protected override void GenerateLevel()

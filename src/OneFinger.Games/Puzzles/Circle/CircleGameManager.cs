@@ -15,6 +15,7 @@ public sealed class CircleGameManager : RunManager<CircleGameManager>
     public int color = 3;
 
     protected override FailRoutine OnFail => FailRoutine.Plain;
+    protected override bool ShowsMenuHint => false;
 
     /// <summary>The bar shows the share of the merges that the level needs.</summary>
     public void OnMerge(int merged)

@@ -13,6 +13,7 @@ public sealed class SeesawManager : RunManager<SeesawManager>
 
     protected override float? StartGravity => null;
     protected override bool ResetsClassScore => false;
+    protected override bool RestoresCamera => false;
 
     protected override void GameStart()
     {

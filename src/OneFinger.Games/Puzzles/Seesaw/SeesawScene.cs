@@ -29,7 +29,7 @@ public static class SeesawScene
         var manager = new SceneObject("Manager").Add(new SeesawManager { players = players, vcams = [play, end] });
         manager.conffettis = player.Owner.Effect(Fx.Confetti, new(0, 2, 0));
         Surroundings();
-        GameScreens.Add("Tap when the arrow is in the middle", Gesture.Tap, HudParts.Duel | HudParts.Score);
+        GameScreens.Add("Tap when the arrow is in the middle", Gesture.Tap, HudParts.Level | HudParts.Duel | HudParts.Score);
     }
 
     /// <summary>How often the opponent's tries come off, and how quickly it tries again; it grows sharper for the first dozen levels.</summary>

@@ -15,6 +15,7 @@ public sealed class StickGameManager : RunManager<StickGameManager>
 
     protected override float? Payout => null;
     protected override bool ShowsMenuHint => false;
+    protected override FailRoutine OnFail => FailRoutine.Plain;
 
     protected override void GenerateLevel()
     {

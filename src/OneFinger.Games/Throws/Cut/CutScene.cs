@@ -49,7 +49,7 @@ public static class CutScene
         Scene.Current.Atmosphere.Shadows = (4, 24);
         Scene.Current.Atmosphere.Sunlight = new(-0.35f, -0.8f, 0.45f);
         Surroundings();
-        GameScreens.Add("Hold to aim, let go to hop", Gesture.Hold, HudParts.Score, ResultScreen.CoinsAndScore);
+        GameScreens.Add("Hold to aim, let go to hop", Gesture.Hold, HudParts.Level | HudParts.Score, ResultScreen.CoinsAndScore);
     }
 
     private static DragControl Player(SceneObject start)
