@@ -47,6 +47,9 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     protected override WinRoutine OnWin => WinRoutine.Plain;
     protected override string FailedLevelName => GetLevelName();
 
+    /// <summary>A finished race reports the reward of the box.</summary>
+    protected override float CompletedScore => rewards;
+
     /// <summary>Whether the rivals get names from the shared list.</summary>
     protected virtual bool NamesRivals => true;
 
