@@ -17,6 +17,9 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     /// <summary>Takes over when the player crosses the finish line.</summary>
     public VirtualCamera? endCamera;
 
+    /// <summary>Takes over when the player falls, so that the fall is seen above the result card.</summary>
+    public VirtualCamera? failCamera;
+
     /// <summary>Follows the player along the endless course, below it.</summary>
     public SceneObject? deadZone;
 
@@ -159,6 +162,13 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     {
         base.GameBegin();
         foreach (var runner in runners) runner.Begin();
+    }
+
+    protected override void GameFail()
+    {
+        base.GameFail();
+        if (failCamera is null) return;
+        (failCamera.Enabled, failCamera.Priority) = (true, 100);
     }
 
     protected override void OnFrame()
