@@ -82,6 +82,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     /// <summary>How the level is named when a loss is reported.</summary>
     protected virtual string FailedLevelName => LevelName;
 
+    /// <summary>The score that a win reports; by default the run score.</summary>
+    protected virtual float CompletedScore => GameManager.Score;
+
     private static string LevelName => GameManager.CurrentLevel.ToText();
 
     /// <summary>The first outcome stands: once the run is over, or while its scene unloads, no request has any effect.</summary>
@@ -185,7 +188,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     protected virtual void GameEnd()
     {
         if (Payout is { } payout) Coins = payout;
-        AnalyticsReporter.GameFinished(LevelName, completed: true, GameManager.Score);
+        AnalyticsReporter.GameFinished(LevelName, completed: true, CompletedScore);
         Sounds.Win.Play();
         ShowConfetti();
         Run(GameEndCO());

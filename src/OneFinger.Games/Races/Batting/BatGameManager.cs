@@ -40,6 +40,9 @@ public sealed class BatGameManager : RaceRun<BatGameManager>
     protected override float Travelled => -levelHolder!.Position.X;
     protected override IReadOnlyList<LevelPart> EndlessParts => levelDefinition.levelParts;
 
+    /// <summary>The bat run has no box: a win reports the points.</summary>
+    protected override float CompletedScore => GameManager.Score;
+
     public override string LoseTitle => gameMode == GameMode.Endless ? "You Run: " + Score.ToText() : base.LoseTitle;
 
     /// <summary>Won when the ball reaches the target.</summary>

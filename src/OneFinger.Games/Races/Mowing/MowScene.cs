@@ -36,6 +36,7 @@ public static class MowScene
             runners = [mower],
             vcams = [play, end],
             endCamera = end,
+            failCamera = end,
             runUp = 10,
             moveSpeed = isRace ? MowLevels.Speed(GameManager.CurrentLevel) : 9,
             conffettis = mower.Owner.Effect(Fx.Confetti, Vector3.Up * 3),

@@ -57,9 +57,10 @@ public sealed class RollPlayer : Component
         rb.Push(isGround ? new Vector3(0, 0, speed.Z) : speed, PushMode.Acceleration);
     }
 
+    /// <summary>Springs up from the ground; once the ball has reached the finish there is nothing left to spring.</summary>
     public void Fly()
     {
-        if (!isGround) return;
+        if (!isGround || hasFinished) return;
         combo++;
         Run(ShowPerfectText());
         rb.Push(Vector3.Up * upSpeed, PushMode.VelocityChange);
@@ -135,7 +136,8 @@ public sealed class RollPlayer : Component
         Burst();
     }
 
-    // The figure steps out onto the finish to dance, or drops there limp, and the end camera comes round to it.
+    // The figure steps out onto the finish to dance, and the end camera comes round to it. The run is over, so a figure
+    // that hung limp in the ball gets up in the burst.
     private void Burst()
     {
         glass.Hide();
@@ -144,7 +146,8 @@ public sealed class RollPlayer : Component
         var figure = animator.Owner;
         figure.Detach();
         GameManager.Instance.SwitchCamera(1);
-        if (ragdoll.State != RagdollState.Animated || !Cast.Ray(Position, Vector3.Down, out var floor, 3, LayerMask.Of(Layers.Ground))) return;
+        (ragdoll.State, ragdoll.IsSolid) = (RagdollState.Animated, false);
+        if (!Cast.Ray(Position, Vector3.Down, out var floor, 3, LayerMask.Of(Layers.Ground))) return;
         figure.MoveTo(floor.Point, 0.25f);
         figure.TurnTo(new(0, 24, 0), 0.25f);
     }

@@ -31,11 +31,11 @@ public static class RollScene
         var player = RollModels.Player();
         player.Owner.At(0, -1.5f + RollModels.BallRadius + 0.02f, StartZ);
 
-        var play = VirtualCamera.Following(player.Owner, new(-4, 4.2f, -8.5f), aimAt: new(0, 0.6f, 6), fieldOfView: 58);
+        var play = VirtualCamera.Following(player.Owner, new(-2.6f, 3.4f, -6), aimAt: new(0, 0.2f, 2.5f), fieldOfView: 58);
         (play.FollowAxes, play.Lag) = (new(1, 0.6f, 1), new(0.1f, 0.3f, 0.1f));
 
         // The figure steps out of its ball at the finish and turns to this one.
-        var end = VirtualCamera.Following(player.animator.Owner, new(2.2f, 2.2f, 5.4f), aimAt: new(0, -0.3f, 0), fieldOfView: 50).Disabled();
+        var end = VirtualCamera.Following(player.animator.Owner, new(1.5f, 1.7f, 3.6f), aimAt: new(0, -0.4f, 0), fieldOfView: 50).Disabled();
         new SceneObject("Manager").With(
             new RollGameManager { vcams = [play, end] },
             new ProgressTracker(() => Maths.InverseLerp(StartZ, road.points[^1].Z, player.Position.Z)));

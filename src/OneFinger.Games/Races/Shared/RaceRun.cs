@@ -17,6 +17,9 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     /// <summary>Takes over when the player crosses the finish line.</summary>
     public VirtualCamera? endCamera;
 
+    /// <summary>Takes over when the player falls, so that the fall is seen above the result card.</summary>
+    public VirtualCamera? failCamera;
+
     /// <summary>Follows the player along the endless course, below it.</summary>
     public SceneObject? deadZone;
 
@@ -46,6 +49,9 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     protected override bool ShowsMenuHint => false;
     protected override WinRoutine OnWin => WinRoutine.Plain;
     protected override string FailedLevelName => GetLevelName();
+
+    /// <summary>A finished race reports the reward of the box.</summary>
+    protected override float CompletedScore => rewards;
 
     /// <summary>Whether the rivals get names from the shared list.</summary>
     protected virtual bool NamesRivals => true;
@@ -156,6 +162,13 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     {
         base.GameBegin();
         foreach (var runner in runners) runner.Begin();
+    }
+
+    protected override void GameFail()
+    {
+        base.GameFail();
+        if (failCamera is null) return;
+        (failCamera.Enabled, failCamera.Priority) = (true, 100);
     }
 
     protected override void OnFrame()

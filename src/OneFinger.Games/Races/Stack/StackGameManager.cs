@@ -23,7 +23,7 @@ public sealed class StackGameManager : RunManager<StackGameManager>
 
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
-    protected override WinRoutine OnWin => WinRoutine.Plain;
+    protected override WinRoutine OnWin => WinRoutine.Camera;
 
     public void JoinRace(StackPlayer racer) => bikes.Add(racer);
 

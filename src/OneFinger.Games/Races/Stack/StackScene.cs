@@ -28,7 +28,9 @@ public static class StackScene
 
         var play = VirtualCamera.Following(player.Owner, new(1.15f, 7.5f, -12.5f), aimAt: new(1.15f, 0.5f, 6), fieldOfView: 58);
         play.FollowAxes = new(0, 1, 1);
-        var end = VirtualCamera.Fixed(new(0, 4.5f, finishAt + 14), new(0, 1.5f, finishAt + 4), fieldOfView: 55).Disabled();
+        // Ahead of the player as it brakes beyond the line, looking back at it on its cubes, with it above the result card.
+        var end = VirtualCamera.Following(player.Owner, new(-1.4f, 3.8f, 8), fieldOfView: 55).Disabled();
+        (end.LookAt, end.LookOffset, end.Lag) = (player.Owner, new(0, -0.6f, 0), new(0.3f));
         new SceneObject("Manager").With(
             new StackGameManager
             {

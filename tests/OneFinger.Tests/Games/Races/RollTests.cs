@@ -51,10 +51,13 @@ public sealed class RollTests : StageTest
     }
 
     [Fact]
-    public void TheFinishLineBrakesTheBallAndWinsWithNothingPaid()
+    public void TheFinishLineBrakesTheBallAndWinsWithNothingPaidAndTheLimpFigureGetsUpToDance()
     {
         Start("roll");
+        Seconds(0.5f);
         Tap();
+        Seconds(0.6f);
+        Assert.Equal(RagdollState.Dead, Player.ragdoll.State);
         var line = Scene.FindTagged(Tags.Finish).MinBy(finish => finish.Position.Z)!;
         Player.Owner.Position = line.Position + new Vector3(0, RollModels.BallRadius + 0.05f, -2);
         Press();
@@ -64,5 +67,10 @@ public sealed class RollTests : StageTest
         RunUntil(() => Game.IsOver, seconds: 1);
         Assert.True(Game.IsWin());
         Assert.Equal(0, Game.Coins);
+
+        // A let-go after the finish springs nothing, so the figure goes on dancing.
+        Release();
+        Seconds(0.6f);
+        Assert.Equal((RagdollState.Animated, true), (Player.ragdoll.State, Player.animator.Flag(RollPlayer.WinFlag)));
     }
 }

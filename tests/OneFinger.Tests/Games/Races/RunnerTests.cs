@@ -40,6 +40,8 @@ public sealed class RunnerTests : StageTest
     [InlineData(1, "crate", 30, false)]
     public void TheBoxPaysItsNumberLessTenAPlaceAndOnlyFirstPlaceWins(int rivalsAhead, string box, int reward, bool wins)
     {
+        var finished = new List<AnalyticsEvent>();
+        AnalyticsReporter.Reported += report => { if (report.Event == "finished") finished.Add(report); };
         Start("runner");
         var rivals = Race.runners.Skip(1).ToArray();
         foreach (var rival in rivals.Take(rivalsAhead)) Race.Finish(rival);
@@ -55,6 +57,7 @@ public sealed class RunnerTests : StageTest
         Assert.Equal(reward, Race.rewards);
         Seconds(3);
         Assert.Equal((GamePhase.COMPLETE, wins), (Game.CurrentPhase, Game.IsWin()));
+        Assert.Equal([new("finished", "runner", "1", true, reward)], finished);
     }
 
     [Fact]
