@@ -36,13 +36,11 @@ public sealed class UnitItemUICtrl : Component
         if (!isPlayer) Enabled = false;
     }
 
-    // Only the player's marker moves; it hides while the left stick rests, since a resting stick points nowhere.
+    // Only the player's marker moves: it leads the unit the way the left stick points, and rests at its feet with the stick.
     protected override void OnFrame()
     {
         if (GameOverlayWindowCtrl.Existing is not { } overlay) return;
         var stick = overlay.NavigatorJoystickComponent.Direction;
-        var isPushed = stick != Vector2.Zero;
-        NavigationCircle.IsShown = isPushed;
-        if (isPushed) NavigationCircle.Position = Position + new Vector3(stick.X, 0, stick.Y).Normalized;
+        NavigationCircle.Position = Position + new Vector3(stick.X, 0, stick.Y).Normalized;
     }
 }
