@@ -25,10 +25,10 @@ public static class BlasterScene
 
         var rig = new SceneObject("Camera Rig").At(0, CameraHeight, OurSpawns[1].Z - 10);
         rig.LookAt(new(0, 0, -4));
-        var play = rig.Add(new VirtualCamera { FieldOfView = 54, LookOffset = new(0, 0, 2.5f), Lag = new(0.35f) });
+        var play = rig.Add(new VirtualCamera { FieldOfView = 48, LookOffset = new(0, 0, 2.5f), Lag = new(0.35f) });
         rig.Add(new CameraController { distanceToTarget = -10 });
         var closing = VirtualCamera.Fixed(new(0, 4, -6), Vector3.Zero, fieldOfView: 45).Disabled();
-        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(-2.8f, 3.4f, 6.5f), new(0, -0.2f, 0), 1, 1);
+        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(-1.2f, 5.6f, 5.2f), new(0, -0.2f, 0), 1, 1);
 
         new SceneObject("Battle").Add(new SceneController
         {

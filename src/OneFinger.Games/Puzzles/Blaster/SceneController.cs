@@ -78,8 +78,10 @@ public sealed class SceneController : SingletonComponent<SceneController>
         foreach (var unit in _unitItemInstances.Values) unit.Animator.Trigger(unit.isOurTeam == isWin ? UnitItemBaseCtrl.WinTrigger : UnitItemBaseCtrl.LoseTrigger);
     }
 
+    /// <summary>The closing camera frames the unit; the others' names and bars step aside, so that the shot stays clear.</summary>
     public void Focus(SceneObject target)
     {
+        foreach (var unit in _unitItemInstances.Values) unit.UIContainer.IsShown = unit.Owner == target;
         vcam2.Enabled = true;
         vcam2.Follow = target;
         vcam2.LookAt = target;
