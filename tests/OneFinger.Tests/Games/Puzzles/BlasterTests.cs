@@ -191,8 +191,13 @@ public sealed class BlasterTests : StageTest
         Near(Vector2.UnitY.WithZ(), run.Direction.WithZ());
         Frames(20);
         Assert.True(Player.Position.Z > Battle.Stage.BaseOf(true).Z + 0.5f);
+        var marker = Player.UIContainer.FindBelow<UnitItemUICtrl>()!.NavigationCircle;
+        Near((Player.Position + Vector3.Forward).Flat, marker.Position.Flat, 0.05f);
         Release();
+        Frames(1);
         Assert.Equal(Vector2.Zero, run.Direction);
+        Assert.True(marker.IsShown);
+        Near(Player.Position.Flat, marker.Position.Flat, 0.05f);
 
         Tap(new Vector2(560, 400));
         Assert.Equal(Vector2.Zero, shoot.Direction);
