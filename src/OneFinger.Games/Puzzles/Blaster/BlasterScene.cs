@@ -5,7 +5,7 @@ public static class BlasterScene
 {
     private const float CameraHeight = 11, Fence = 0.5f;
 
-    private static readonly Vector3[] OurSpawns = [new(-3, 0, -8.4f), new(0, 0, -9.4f), new(3, 0, -8.4f)];
+    private static readonly Vector3[] OurSpawns = [new(-3.6f, 0, -8.4f), new(0, 0, -9.4f), new(3.6f, 0, -8.4f)];
 
     public static void Build()
     {
@@ -28,7 +28,7 @@ public static class BlasterScene
         var play = rig.Add(new VirtualCamera { FieldOfView = 48, LookOffset = new(0, 0, 2.5f), Lag = new(0.35f) });
         rig.Add(new CameraController { distanceToTarget = -10 });
         var closing = VirtualCamera.Fixed(new(0, 4, -6), Vector3.Zero, fieldOfView: 45).Disabled();
-        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(-1.2f, 5.6f, 5.2f), new(0, -0.2f, 0), 1, 1);
+        (closing.Offset, closing.LookOffset, closing.Priority, closing.BlendTime) = (new(-2.2f, 5.4f, 5.4f), new(0, -0.2f, 0), 1, 1);
 
         new SceneObject("Battle").Add(new SceneController
         {
