@@ -61,11 +61,15 @@ public sealed class MeshGenerator : Component
     public Quaternion rotation { get; private set; } = Quaternion.Identity;
 
     private float tZero;
+    private bool isLetGo;
 
     public void StopScraping()
     {
-        scrape = false;
+        (scrape, isLetGo) = (false, true);
         if (Owner.Find<FollowScraper>() is { } follow) follow.Enabled = false;
+
+        // Stopped in the frame it was made, before its first block: it goes as that block.
+        if (vertices.Count == 0) CreateMesh();
         var n = vertices.Count;
         var centre = n > FarRing ? (vertices[0] + vertices[FarRing]) / 2 : (vertices[0] + vertices[1]) / 2;
         capsule.Centre = capsule.Owner.LocalRotation.Inverted * centre;
@@ -145,9 +149,9 @@ public sealed class MeshGenerator : Component
         Owner.EulerAngles = startingEulerAngles;
         view.Mesh = mesh;
         view.Materials = materials;
-        CreateMesh();
+        if (vertices.Count == 0) CreateMesh();
         UpdateMesh();
-        scrape = true;
+        scrape = !isLetGo;
         tZero = Clock.Now;
         rotation = Quaternion.Euler(rotationEulerAngles);
     }

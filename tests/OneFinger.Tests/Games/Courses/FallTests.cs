@@ -134,4 +134,16 @@ public sealed class FallTests : StageTest
         Near(5, tool.scraper.Position.Y);
         Assert.True(spiral.capsule.Enabled);
     }
+
+    [Fact]
+    public void AShavingLetGoInTheFrameItWasMadeFliesAsItsFirstBlockAndNeverStartsScraping()
+    {
+        MeshGenerator spiral = null!;
+        Load(() => spiral = Scene.Spawn(FallModels.Spiral(Palette.Coin), new Vector3(0, 5, 0)).Get<MeshGenerator>());
+        spiral.StopScraping();
+        Frames(10);
+        Assert.False(spiral.scrape);
+        Assert.Equal(8, spiral.vertices.Count);
+        Assert.True(spiral.capsule.Enabled && !spiral.rb.IsKinematic);
+    }
 }
