@@ -5,7 +5,8 @@ public static class GrassModels
 {
     private const float Sway = 0.32f;
 
-    private static readonly Mesh Blade = Shapes.Cone(0.075f, 1);
+    // Two thousand tufts of six blades each: a blade is a three-sided spike, so that the lawn stays cheap to draw.
+    private static readonly Mesh Blade = Shapes.Lathe([new(0, -0.5f), new(0.075f, -0.5f), new(0, 0.5f)], sides: 3);
 
     private static readonly (float Yaw, float Lean, float Height)[] Blades = [(0, 12, 1), (75, 18, 0.8f), (150, 10, 0.92f), (220, 22, 0.7f), (290, 15, 0.85f), (40, 6, 0.6f)];
 
@@ -20,6 +21,6 @@ public static class GrassModels
             model.Add(Blade, Color.Lerp(colour.Darker(0.25f), colour, height), turn * new Vector3(0, height / 2, 0) + Vector3.OnCircle(yaw, 0.05f), new(lean, yaw, 0), new(1, height, 1));
         }
         Mesh mesh = model;
-        return () => new SceneObject(name).Scaled(Rng.Looks.Range(0.42f, 0.62f)).Showing(mesh, new Material(Color.White) { Sway = Sway, Gloss = 0.1f });
+        return () => new SceneObject(name).Scaled(Rng.Looks.Range(0.42f, 0.62f)).Showing(mesh, new Material(Color.White) { Sway = Sway, Gloss = 0.1f }, castsShadow: false);
     }
 }
