@@ -41,7 +41,7 @@ public static class GrassScatterScene
         Scenery.Woods(8, new(new(-14, 0, -8), new(-6, 0, 8)));
         Scenery.Woods(8, new(new(6, 0, -8), new(14, 0, 8)));
         Scenery.Clouds(8, new(new(-30, 14, 30), new(30, 22, 60)));
-        VirtualCamera.Fixed(new(0, 9.5f, -10.5f), new(0, 0, -0.8f), fieldOfView: 46);
+        VirtualCamera.Fixed(new(0, 6.4f, -9.6f), new(0, 0, 0.6f), fieldOfView: 52);
         KitScreen.Add("Long Grass", "Hold and drag to walk through the grass");
     }
 }

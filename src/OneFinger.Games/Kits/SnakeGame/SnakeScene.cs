@@ -19,7 +19,7 @@ public static class SnakeScene
         world.Add(new BasicAnimator { enabledByDefault = true, limitMin = 0.35f, limitMax = 0.6f, animSpeed = 1.25f, animChildOnlyMoving = halo });
         var manager = new SceneObject("Scene Manager").Add(new SceneManager { sceneWorld = world });
 
-        VirtualCamera.Fixed(new(0, 2.5f, -5.4f), new(0, 1.3f, 0), fieldOfView: 42);
+        VirtualCamera.Fixed(new(0, 2.9f, -6.6f), new(0, 1.05f, 0), fieldOfView: 44);
         var screen = KitScreen.Add("Snakes", "Tap PREV or NEXT to change the snake");
         screen.Place(new SnakeName { manager = manager }, Anchor.Top, 0, -300);
         var buttons = Overlay.Create("Buttons", OverlayOrder.Hud).Add(new GuiLayer());

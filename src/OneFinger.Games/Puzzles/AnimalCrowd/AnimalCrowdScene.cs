@@ -20,7 +20,7 @@ public static class AnimalCrowdScene
         var play = VirtualCamera.Fixed(new(Centre, 13, -6.5f), new(Centre, 0, 4.5f), fieldOfView: 62);
 
         // It is brought level with the play camera when the run is won, so only its height, its side and its aim matter.
-        var end = VirtualCamera.Fixed(new(Centre + 7, 8, 0), new(Centre, 6.5f, 18), fieldOfView: 60).Disabled();
+        var end = VirtualCamera.Fixed(new(Centre + 6, 8, 0), new(Centre, 8.5f, 18), fieldOfView: 64).Disabled();
         new SceneObject("Manager").Add(new AnimalCrowdManager
         {
             levelHolder = holder,

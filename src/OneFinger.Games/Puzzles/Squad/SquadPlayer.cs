@@ -108,7 +108,12 @@ public sealed class SquadPlayer : SingletonComponent<SquadPlayer>
             foreach (var follower in followers) follower.SetState(Follower.State.Win);
             GameManager.Instance.ChangePhase(GamePhase.COMPLETE);
         }
-        else if (other.Owner.Name == Zones.Dead) GameManager.Instance.ChangePhase(GamePhase.FAILURE);
+        else if (other.Owner.Name == Zones.Dead)
+        {
+            Fx.Splash.PlayAt(Position);
+            Sounds.Splash.Play();
+            GameManager.Instance.ChangePhase(GamePhase.FAILURE);
+        }
     }
 
     /// <summary>Once a second: the first enemy with hit points left that a sphere swept ahead meets.</summary>

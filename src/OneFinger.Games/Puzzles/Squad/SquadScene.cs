@@ -3,7 +3,10 @@ namespace OneFinger.Games.Puzzles.Squad;
 /// <summary>Islands of turf over the sea, joined only by the bridges that the squad makes of itself, seen from above and behind the leader.</summary>
 public static class SquadScene
 {
-    private const float PlankDepth = -0.2f, DeadZoneDepth = -3.5f, SeaLevel = -4.5f;
+    private const float PlankDepth = -0.2f, SeaLevel = -4.5f;
+
+    // The dead zone's top lies at the water, so that a fall ends in a splash where it can be seen.
+    private const float DeadZoneDepth = SeaLevel - 0.5f;
 
     public static void Build()
     {
