@@ -5,6 +5,7 @@ public sealed class GameComplete : ResultView<GameComplete>
 {
     private const float ReloadWait = 1;
     private const int RankRows = 5;
+    private const float FrownRoom = 80;
 
     /// <summary>Whether banking adds the run coins to the balance.</summary>
     public bool addCoin = true;
@@ -65,11 +66,20 @@ public sealed class GameComplete : ResultView<GameComplete>
         // An endless run always ends in a loss, and is no failure.
         losePanel.IsShown = !IsWon && game.gameMode == GameMode.Progress;
         if (losePanel.IsShown) losePanel.PopIn(0.5f);
+        KeepTitleClearOfFrown();
 
         // A video that could pay nothing is not offered.
         _rvButton.Owner.IsShown = IsWon && addCoin && RunCoins > 0;
         _continueButton.Owner.IsShown = !IsWon && addCoin && RunCoins > 0;
         Arrange(IsWon, (rankPanel, RankRows * 54 + 10), (scorePanel, 120), (rewardsPanel, 112), (_rvButton.Owner, 112), (_continueButton.Owner, 112));
+    }
+
+    // The frown stands at the ribbon's right end; a long title moves left of it and shrinks to fit.
+    private void KeepTitleClearOfFrown()
+    {
+        var clear = losePanel.IsShown ? FrownRoom : 0;
+        _title.Size = new(CardWidth - 20 - clear, _title.FontSize);
+        _title.Owner.LocalPosition = _title.Owner.LocalPosition with { X = -clear / 2 };
     }
 
     protected override void Continue()

@@ -30,7 +30,7 @@ public static class BounceScene
         BounceModels.Dock(DockWidth);
 
         var play = VirtualCamera.Following(player.Owner, new(0, 9.5f, -9.5f), aimAt: new(0, 0, 6.5f), fieldOfView: 60);
-        play.FollowAxes = new(1, 0.35f, 1);
+        play.FollowAxes = new(1, 0.6f, 1);
         play.Lag = new(0.25f, 0.3f, 0.2f);
         var end = VirtualCamera.Fixed(new(6, 7.5f, finishAt - 6), new(0, 4, finishAt + BounceModels.BeachDepth + 2), fieldOfView: 58).Disabled();
         new SceneObject("Manager").With(

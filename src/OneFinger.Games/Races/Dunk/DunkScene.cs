@@ -35,5 +35,7 @@ public static class DunkScene
         Scenery.Islands(8, new(new(from - 20, DunkModels.SeaLevel, 30), new(to + 20, DunkModels.SeaLevel, 70)));
         Scenery.Clouds(12, new(new(from - 20, 14, 20), new(to + 20, 26, 70)));
         GameScreens.Add("Drag the trampoline to aim the jumper", Gesture.Drag, HudParts.Level);
+        var way = Overlay.Create("Way", OverlayOrder.Hud);
+        way.Add(new GoalArrow { goal = basket.Owner, arrow = way.Place(new Image(Icons.Arrow, 96) { Color = Palette.Gain }).Owner.Hidden() });
     }
 }

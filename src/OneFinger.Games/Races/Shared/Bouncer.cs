@@ -14,6 +14,9 @@ public abstract class Bouncer : Component
     public const float NoFinish = 9999;
 
     private const float SinkDepth = -2, SplashSeconds = 2, RespawnSeconds = 1, SearchReach = 10, AiTurn = 30, LookDown = 100;
+    // How far below the water line a racer out of the race floats, head and shoulders showing, and how long it takes to bob up.
+    private const float Treading = 1, BobSeconds = 0.8f;
+
     private static readonly string[] JumpTriggers = [JumpTrigger + "1", JumpTrigger + "2", JumpTrigger + "3"];
 
     public required Animator animator;
@@ -88,6 +91,7 @@ public abstract class Bouncer : Component
     {
         if (other.Owner.Name != DeadArea || !isJumping || Position.Y >= SinkDepth) return;
         isJumping = false;
+        water = other;
         var surface = Position with { Y = 0 };
         Scene.Spawn(waterSplash, surface).Destroy(after: SplashSeconds);
         SoundManager.Instance.PlaySound(waterSplashSfx, surface);
@@ -127,10 +131,21 @@ public abstract class Bouncer : Component
         Run(RespawnCO());
     }
 
+    private Collider? water;
+
     private IEnumerable<Wait> JumpCO()
     {
         yield return Wait.Seconds(jumpDelay);
         Jump(jumpSpeed);
+    }
+
+    /// <summary>Out of the race: it bobs up where it sank and stays there, to be seen.</summary>
+    private void TreadWater()
+    {
+        if (water is null) return;
+        (rb.Velocity, rb.IsKinematic) = (Vector3.Zero, true);
+        Owner.MoveYTo(water.Bounds.Max.Y - Treading, BobSeconds);
+        animator.Trigger(DieTrigger);
     }
 
     /// <summary>Looks round the fall point for a platform; the last of eight directions that finds one wins.</summary>
@@ -148,6 +163,7 @@ public abstract class Bouncer : Component
         if (!isAi) GameManager.Instance.SwitchCamera(0);
         if (found is null)
         {
+            TreadWater();
             if (!isAi) GameManager.Instance.ChangePhase(GamePhase.FAILURE);
             yield break;
         }

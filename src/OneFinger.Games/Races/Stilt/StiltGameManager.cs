@@ -4,6 +4,7 @@ namespace OneFinger.Games.Races.Stilt;
 public sealed class StiltGameManager : RunManager<StiltGameManager>
 {
     private const float RunCoins = 5, FinishGap = 2, RivalLane = 7;
+    private static readonly Vector3 FallView = new(3, 3, -8.5f);
 
     public required RunnerLevelDefinition levelDefinition;
 
@@ -68,6 +69,18 @@ public sealed class StiltGameManager : RunManager<StiltGameManager>
         SwitchCamera(1);
         players[0].Win();
         base.GameEnd();
+    }
+
+    /// <summary>The end camera closes in on the fallen walker, framed above the result card, while the second passes.</summary>
+    protected override IEnumerable<Wait> GameFailCO()
+    {
+        if (vcams.Length > 1)
+        {
+            var hips = players[0].stiltAnim.figure[Bone.Hips];
+            (vcams[1].Follow, vcams[1].Offset, vcams[1].LookAt, vcams[1].LookOffset) = (hips, FallView, hips, Vector3.Down * 1.4f);
+            base.SwitchCamera(1);
+        }
+        return base.GameFailCO();
     }
 
     protected override void OnFrame()

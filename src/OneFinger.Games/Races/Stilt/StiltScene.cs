@@ -25,7 +25,7 @@ public static class StiltScene
         var rival = StiltModels.Walker(RivalLane, Palette.Orange, Hat.Beanie, isRival: true);
         (rival.aiDelay, rival.stepLength) = (0.4f - 0.03f * step, new(1.4f, 2.2f));
 
-        var play = VirtualCamera.Following(player.body, new(RivalLane / 2 + 0.3f, 7, -15.5f), aimAt: new(RivalLane / 2 + 0.3f, -0.8f, 5), fieldOfView: 56);
+        var play = VirtualCamera.Following(player.body, new(RivalLane / 2, 5.6f, -14.5f), aimAt: new(RivalLane / 2, 1.4f, 6), fieldOfView: 59);
         play.FollowAxes = new(0, 0.3f, 1);
         var end = VirtualCamera.Fixed(new(3.2f, 3.6f, 6), Vector3.Zero, fieldOfView: 50).Disabled();
         (end.LookAt, end.LookOffset) = (player.body, new(0, 1.2f, 0));

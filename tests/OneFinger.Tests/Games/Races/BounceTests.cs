@@ -59,7 +59,7 @@ public sealed class BounceTests : StageTest
     }
 
     [Fact]
-    public void APlayerInTheWaterIsPutBackOnAFloatNearbyAndOneFarOutFailsTheRace()
+    public void APlayerInTheWaterIsPutBackOnAFloatNearbyAndOneFarOutFailsTheRaceAndStaysAfloat()
     {
         Start("bounce");
         Tap();
@@ -73,6 +73,8 @@ public sealed class BounceTests : StageTest
         Player.Owner.Position = new(0, -1, -20);
         RunUntil(() => Game.IsOver, seconds: 5);
         Assert.Equal(GamePhase.FAILURE, Game.CurrentPhase);
+        Seconds(3);
+        Assert.InRange(Player.Position.Y, BounceModels.SeaLevel - 1.2f, BounceModels.SeaLevel - 0.5f);
     }
 
     [Theory]

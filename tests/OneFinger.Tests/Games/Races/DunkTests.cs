@@ -50,4 +50,18 @@ public sealed class DunkTests : StageTest
         Near(hanging, Player.Position);
         Assert.True(stray.IsActive);
     }
+
+    [Theory]
+    [InlineData(1, false, 0)]
+    [InlineData(5, true, 90)]
+    [InlineData(6, true, 270)]
+    public void AnArrowAtTheSideOfTheScreenPointsTheWayToABasketOutOfView(int level, bool shown, float turn)
+    {
+        Start("dunk", level);
+        Frames(2);
+        var arrow = Scene.Find<GoalArrow>()!.arrow;
+
+        Assert.Equal(shown, arrow.IsShown);
+        if (shown) Near(turn, arrow.EulerAngles.Z, 0.01f);
+    }
 }
