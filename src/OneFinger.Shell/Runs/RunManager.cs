@@ -211,6 +211,22 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
         if (OnWin == WinRoutine.ScoreText) GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
     }
 
+    /// <summary>
+    /// For <see cref="GameEndCO"/>: the level goes, the player gives way to a figure that dances on <paramref name="flag"/>,
+    /// and the result screen shows the run score as both score and best.
+    /// </summary>
+    protected IEnumerable<Wait> DanceEndCO(SceneObject player, SceneObject dancer, string flag)
+    {
+        levelHolder?.Hide();
+        player.Hide();
+        dancer.Show();
+        dancer.FindBelow<Animator>()?.Set(flag, true);
+        yield return Wait.RealSeconds(EndWait);
+        conffettis?.Show();
+        ShowResult(isWin: true);
+        GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
+    }
+
     protected virtual IEnumerable<Wait> GameFailCO()
     {
         var camera = OnFail switch { FailRoutine.Plain => null, FailRoutine.Follow => vcams.FirstOrDefault(), _ => GetActiveCamera() };
