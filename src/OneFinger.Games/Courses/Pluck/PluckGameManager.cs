@@ -18,22 +18,18 @@ public sealed class PluckGameManager : RunManager<PluckGameManager>
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ShowsMenuHint => false;
+    protected override bool StartsWithIntroShot => true;
 
+    // Until the intro shot is over, the run waits in a phase that a press does not leave.
     protected override void GameStart()
     {
-        GameManager.Score = 0;
-        GameComplete.Existing?.Hide();
-        HpUI.Existing?.Owner.Hide();
-        gradientSkyCamera?.ShowRandom();
-        GenerateLevel();
-        AnalyticsReporter.GameStarted(GameManager.CurrentLevel.ToText());
+        base.GameStart();
         ChangePhase(GamePhase.PRE_END);
         Run(SwitchCameraCO(0));
     }
 
     protected override void GameBegin()
     {
-        Beats = 0;
         tweezers.GameBegin();
         base.GameBegin();
     }
