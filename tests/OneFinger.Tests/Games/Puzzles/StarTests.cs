@@ -83,11 +83,7 @@ public sealed class StarTests : StageTest
         Start("star");
         RunUntil(() => Tower.isGameBegin);
         Seconds(2);
-        foreach (var block in Tower.Grid.Blocks.ToList())
-        {
-            Tower.Grid.Remove(block);
-            block.Owner.Destroy();
-        }
+        Tower.Grid.Empty();
         Frames(1);
     }
 
