@@ -76,6 +76,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     /// <summary>Whether a return to the main menu shows "Drag to start".</summary>
     protected virtual bool ShowsMenuHint => true;
 
+    /// <summary>Whether a win takes the hint line off the hud.</summary>
+    protected virtual bool ClearsHintOnWin => false;
+
     /// <summary>What a loss compares with the high score.</summary>
     protected virtual int HighScoreCandidate => Score;
 
@@ -187,6 +190,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
 
     protected virtual void GameEnd()
     {
+        if (ClearsHintOnWin) InGameUI.Instance.SetHint("");
         if (Payout is { } payout) Coins = payout;
         AnalyticsReporter.GameFinished(LevelName, completed: true, CompletedScore);
         Sounds.Win.Play();
