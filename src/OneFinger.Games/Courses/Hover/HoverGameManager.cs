@@ -24,6 +24,7 @@ public sealed class HoverGameManager : RunManager<HoverGameManager>
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
+    protected override bool ClearsHintOnWin => true;
     protected override int HighScoreCandidate => GameManager.Score;
 
     protected override void GenerateLevel()
@@ -46,12 +47,6 @@ public sealed class HoverGameManager : RunManager<HoverGameManager>
     {
         Gravity.Down = Pull;
         base.GameBegin();
-    }
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
     }
 
     protected override void OnFrame()

@@ -19,6 +19,7 @@ public sealed class PluckGameManager : RunManager<PluckGameManager>
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ShowsMenuHint => false;
     protected override bool StartsWithIntroShot => true;
+    protected override bool ClearsHintOnWin => true;
 
     // Until the intro shot is over, the run waits in a phase that a press does not leave.
     protected override void GameStart()
@@ -36,7 +37,6 @@ public sealed class PluckGameManager : RunManager<PluckGameManager>
 
     protected override void GameEnd()
     {
-        InGameUI.Instance.SetHint("");
         GetActiveCamera()?.Follow = null;
         base.GameEnd();
     }

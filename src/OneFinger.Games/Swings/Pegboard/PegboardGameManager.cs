@@ -14,10 +14,10 @@ public sealed class PegboardGameManager : RunManager<PegboardGameManager>
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
     protected override bool StartsWithIntroShot => true;
+    protected override bool ClearsHintOnWin => true;
 
     protected override void GameEnd()
     {
-        InGameUI.Instance.SetHint("");
         GetActiveCamera()?.Follow = null;
         base.GameEnd();
     }

@@ -27,6 +27,7 @@ public sealed class CutGameManager : RunManager<CutGameManager>
     protected override float? StartGravity => null;
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
+    protected override bool ClearsHintOnWin => true;
     protected override int HighScoreCandidate => GameManager.Score;
 
     /// <summary>Drops the next cube.</summary>
@@ -56,12 +57,6 @@ public sealed class CutGameManager : RunManager<CutGameManager>
     {
         Gravity.Down = Pull;
         base.GameBegin();
-    }
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
     }
 
     protected override void GameFail()
