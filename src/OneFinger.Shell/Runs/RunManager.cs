@@ -56,6 +56,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     /// <summary>Set on the first frame; none leaves gravity as it is.</summary>
     protected virtual float? StartGravity => Gravity.Standard;
 
+    /// <summary>Set when play begins; none leaves gravity as it is.</summary>
+    protected virtual float? PlayGravity => null;
+
     /// <summary>The run coins for a win; none keeps what the game has set.</summary>
     protected virtual float? Payout => 20;
 
@@ -177,6 +180,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
 
     protected virtual void GameBegin()
     {
+        if (PlayGravity is { } gravity) Gravity.Down = gravity;
         Beats = 0;
         if (ResetsRunScore) GameManager.Score = 0;
         InGameUI.Instance.Show();
