@@ -20,6 +20,7 @@ public sealed class HoverGameManager : RunManager<HoverGameManager>
     public float moveSpeed { get; private set; } = 5;
 
     protected override float? StartGravity => null;
+    protected override float? PlayGravity => Pull;
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ResetsClassScore => false;
@@ -41,12 +42,6 @@ public sealed class HoverGameManager : RunManager<HoverGameManager>
             PlaceWall(wall);
             walls.Add(wall);
         }
-    }
-
-    protected override void GameBegin()
-    {
-        Gravity.Down = Pull;
-        base.GameBegin();
     }
 
     protected override void OnFrame()

@@ -25,6 +25,7 @@ public sealed class CutGameManager : RunManager<CutGameManager>
     public DragControl? dragControl { get; private set; }
 
     protected override float? StartGravity => null;
+    protected override float? PlayGravity => Pull;
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ClearsHintOnWin => true;
@@ -52,12 +53,6 @@ public sealed class CutGameManager : RunManager<CutGameManager>
     }
 
     protected override void GenerateLevel() => groundMr.Material = Rng.Looks.Pick(materials);
-
-    protected override void GameBegin()
-    {
-        Gravity.Down = Pull;
-        base.GameBegin();
-    }
 
     protected override void GameFail()
     {
