@@ -41,8 +41,6 @@ public static class Icons
     public static readonly Texture Smile = Emoji(Palette.Coin, Disc(0, -0.08f, 0.48f).Without(p => -0.12f - p.Y));
     public static readonly Texture Frown = Emoji(Palette.Coin, Disc(0, -0.62f, 0.42f).Without(Disc(0, -0.72f, 0.4f)).Without(p => p.Y + 0.5f));
     public static readonly Texture Gasp = Emoji(Palette.Coin, Stroke(0, -0.28f, 0, -0.38f, 0.19f));
-    public static readonly Texture Rage = Emoji(
-        Palette.Danger, Both(Stroke(-0.3f, -0.38f, 0.3f, -0.38f, 0.07f), Stroke(-0.52f, 0.5f, -0.12f, 0.32f, 0.06f), Stroke(0.52f, 0.5f, 0.12f, 0.32f, 0.06f)));
 
     /// <summary>A soft white spot, for glows and blob shadows.</summary>
     public static readonly Texture Glow = new(64, p => Color.White.Faded(Maths.SmoothStep(1 - Vector2.Distance(p, new(0.5f)) * 2))) { Repeats = false };

@@ -14,6 +14,9 @@ public abstract class StageTest : IDisposable
     protected static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but got {actual}.");
 
+    /// <summary>Where the main camera shows a point of the world, in screen pixels.</summary>
+    protected static Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
+
     /// <summary>Loads a small scene.</summary>
     protected void Load(params Action[] scenes) => new GameInfo("test", "Test", Family.Kits, Ends.Never, scenes).Start();
 

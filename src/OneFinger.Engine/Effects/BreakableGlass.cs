@@ -36,13 +36,6 @@ public sealed class BreakableGlass(float width, float height) : Drawable
         }
     }
 
-    public void Mend()
-    {
-        IsBroken = false;
-        shards.Clear();
-        Owner.Find<Collider>()?.Enabled = true;
-    }
-
     public override void Draw(IDrawList list)
     {
         var age = Clock.Now - brokenAt;

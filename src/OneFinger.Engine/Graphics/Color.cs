@@ -15,18 +15,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Of(Vector4 parts) => new(parts.X, parts.Y, parts.Z, parts.W);
 
-    /// <summary>Hue in degrees, saturation and brightness 0..1.</summary>
-    public static Color FromHue(float hue, float saturation, float brightness)
-    {
-        return new(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int n)
-        {
-            var k = Maths.Wrap(n + hue / 60, 6);
-            return brightness * (1 - saturation * Maths.Clamp01(MathF.Min(k, 4 - k)));
-        }
-    }
-
     public static Color Lerp(Color a, Color b, float t) => Of(Vector4.Lerp(a.Parts, b.Parts, Maths.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => Of(a.Parts * b.Parts);

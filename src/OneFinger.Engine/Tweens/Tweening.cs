@@ -56,10 +56,6 @@ public static class Tweening
             return t => target.LocalRotation = Quaternion.Slerp(from, Quaternion.Euler(angles), t);
         });
 
-        /// <summary>Turns through every angle on the way to these world angles, which may lie beyond 360.</summary>
-        public Tween SpinTo(Vector3 angles, float duration) =>
-            target.Blend(duration, () => target.EulerAngles, angles, v => target.EulerAngles = v);
-
         /// <summary>Turns through every angle on the way to these local angles, which may lie beyond 360.</summary>
         public Tween SpinLocalTo(Vector3 angles, float duration) =>
             target.Blend(duration, () => target.LocalEulerAngles, angles, v => target.LocalEulerAngles = v);
@@ -70,9 +66,6 @@ public static class Tweening
 
         /// <summary>A short swell by a share of the present size: the usual answer to a touch or a pickup.</summary>
         public Tween Pop(float share = 0.25f, float duration = 0.25f) => target.PunchScale(target.LocalScale * share, duration, vibrato: 1);
-
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            target.Disturb(duration, Spring(punch, duration, vibrato, elasticity), change => target.LocalPosition += change);
 
         /// <summary>Trembles about its local position, fading out.</summary>
         public Tween Shake(float duration, float strength, int vibrato = 10)

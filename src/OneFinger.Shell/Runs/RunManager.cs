@@ -56,6 +56,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     /// <summary>Set on the first frame; none leaves gravity as it is.</summary>
     protected virtual float? StartGravity => Gravity.Standard;
 
+    /// <summary>Set when play begins; none leaves gravity as it is.</summary>
+    protected virtual float? PlayGravity => null;
+
     /// <summary>The run coins for a win; none keeps what the game has set.</summary>
     protected virtual float? Payout => 20;
 
@@ -75,6 +78,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
 
     /// <summary>Whether a return to the main menu shows "Drag to start".</summary>
     protected virtual bool ShowsMenuHint => true;
+
+    /// <summary>Whether a win takes the hint line off the hud.</summary>
+    protected virtual bool ClearsHintOnWin => false;
 
     /// <summary>What a loss compares with the high score.</summary>
     protected virtual int HighScoreCandidate => Score;
@@ -174,6 +180,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
 
     protected virtual void GameBegin()
     {
+        if (PlayGravity is { } gravity) Gravity.Down = gravity;
         Beats = 0;
         if (ResetsRunScore) GameManager.Score = 0;
         InGameUI.Instance.Show();
@@ -187,6 +194,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
 
     protected virtual void GameEnd()
     {
+        if (ClearsHintOnWin) InGameUI.Instance.SetHint("");
         if (Payout is { } payout) Coins = payout;
         AnalyticsReporter.GameFinished(LevelName, completed: true, CompletedScore);
         Sounds.Win.Play();
@@ -209,6 +217,22 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
         conffettis?.Show();
         ShowResult(isWin: true);
         if (OnWin == WinRoutine.ScoreText) GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
+    }
+
+    /// <summary>
+    /// For <see cref="GameEndCO"/>: the level goes, the player gives way to a figure that dances on <paramref name="flag"/>,
+    /// and the result screen shows the run score as both score and best.
+    /// </summary>
+    protected IEnumerable<Wait> DanceEndCO(SceneObject player, SceneObject dancer, string flag)
+    {
+        levelHolder?.Hide();
+        player.Hide();
+        dancer.Show();
+        dancer.FindBelow<Animator>()?.Set(flag, true);
+        yield return Wait.RealSeconds(EndWait);
+        conffettis?.Show();
+        ShowResult(isWin: true);
+        GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
     }
 
     protected virtual IEnumerable<Wait> GameFailCO()

@@ -46,8 +46,6 @@ public sealed class ComputedPictureTests : StageTest
         return window.Renderer.Read();
     }
 
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
-
     private static Vector3 Pixel(Picture picture, Vector2 at)
     {
         var (x, y) = ((int)(at.X * Width / Screen.Width), (int)(at.Y * Height / Screen.Height));

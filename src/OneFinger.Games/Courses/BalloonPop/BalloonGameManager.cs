@@ -8,10 +8,5 @@ public sealed class BalloonGameManager : RunManager<BalloonGameManager>
     protected override bool ResetsClassScore => false;
     protected override bool ResetsRunScore => false;
     protected override bool ShowsMenuHint => false;
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
-    }
+    protected override bool ClearsHintOnWin => true;
 }

@@ -31,9 +31,6 @@ public sealed class BalloonRival : Component
     private float runtime;
     private int side = 1;
 
-    /// <summary>Whom it is after.</summary>
-    public BalloonPlayer? Prey => prey;
-
     public bool IsResting { get; private set; }
 
     protected override void OnFirstFrame()

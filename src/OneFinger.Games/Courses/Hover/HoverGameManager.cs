@@ -20,10 +20,12 @@ public sealed class HoverGameManager : RunManager<HoverGameManager>
     public float moveSpeed { get; private set; } = 5;
 
     protected override float? StartGravity => null;
+    protected override float? PlayGravity => Pull;
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
+    protected override bool ClearsHintOnWin => true;
     protected override int HighScoreCandidate => GameManager.Score;
 
     protected override void GenerateLevel()
@@ -40,18 +42,6 @@ public sealed class HoverGameManager : RunManager<HoverGameManager>
             PlaceWall(wall);
             walls.Add(wall);
         }
-    }
-
-    protected override void GameBegin()
-    {
-        Gravity.Down = Pull;
-        base.GameBegin();
-    }
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
     }
 
     protected override void OnFrame()

@@ -18,44 +18,30 @@ public sealed class PluckGameManager : RunManager<PluckGameManager>
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
     protected override bool ShowsMenuHint => false;
+    protected override bool StartsWithIntroShot => true;
+    protected override bool ClearsHintOnWin => true;
 
+    // Until the intro shot is over, the run waits in a phase that a press does not leave.
     protected override void GameStart()
     {
-        GameManager.Score = 0;
-        GameComplete.Existing?.Hide();
-        HpUI.Existing?.Owner.Hide();
-        gradientSkyCamera?.ShowRandom();
-        GenerateLevel();
-        AnalyticsReporter.GameStarted(GameManager.CurrentLevel.ToText());
+        base.GameStart();
         ChangePhase(GamePhase.PRE_END);
         Run(SwitchCameraCO(0));
     }
 
     protected override void GameBegin()
     {
-        Beats = 0;
         tweezers.GameBegin();
         base.GameBegin();
     }
 
     protected override void GameEnd()
     {
-        InGameUI.Instance.SetHint("");
         GetActiveCamera()?.Follow = null;
         base.GameEnd();
     }
 
-    protected override IEnumerable<Wait> GameEndCO()
-    {
-        levelHolder?.Hide();
-        players[0].Hide();
-        players[1].Show();
-        players[1].FindBelow<Animator>()?.Set(WinFlag, true);
-        yield return Wait.RealSeconds(1);
-        conffettis?.Show();
-        ShowResult(isWin: true);
-        GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
-    }
+    protected override IEnumerable<Wait> GameEndCO() => DanceEndCO(players[0], players[1], WinFlag);
 
     protected override void OnFrame()
     {

@@ -34,9 +34,6 @@ public sealed class GrassField : Drawable
     /// <summary>The tufts standing at full height.</summary>
     public int FullCount { get; private set; }
 
-    /// <summary>How grown the tuft nearest a point is, from 0 to 1; 1 off the lawn.</summary>
-    public float GrowthAt(Vector3 point) => Cell(point) is { } i ? growth[i] : 1;
-
     /// <summary>Cuts every edible tuft within <paramref name="radius"/> of a point down to the ground, and says how many it cut.</summary>
     public int Graze(Vector3 point, float radius)
     {
@@ -99,13 +96,6 @@ public sealed class GrassField : Drawable
                     * Matrix4x4.CreateTranslation(at.X, 0, at.Y);
             }
         }
-    }
-
-    private int? Cell(Vector3 point)
-    {
-        var local = point - Position;
-        if (MathF.Abs(local.X) >= halfSize.X || MathF.Abs(local.Z) >= halfSize.Y) return null;
-        return ColumnOf(local.X) * rows + RowOf(local.Z);
     }
 
     private int ColumnOf(float x) => Math.Clamp((int)((x + halfSize.X) / spacing), 0, columns - 1);

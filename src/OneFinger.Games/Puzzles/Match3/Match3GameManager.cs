@@ -3,7 +3,7 @@ using OneFinger.Games.Puzzles.Shared;
 namespace OneFinger.Games.Puzzles.Match3;
 
 /// <summary>Hands out pieces to drop onto the rising column, and ends the run when the score is made or the column is too high.</summary>
-public sealed class Match3GameManager : RunManager<Match3GameManager>, IPopupScorer
+public sealed class Match3GameManager : BlockRunManager<Match3GameManager>
 {
     private const float NextPieceDelay = 0.5f, TapSlack = 5;
 
@@ -29,19 +29,6 @@ public sealed class Match3GameManager : RunManager<Match3GameManager>, IPopupSco
     private Drop? nextDrop;
 
     public Drop? currentDrop { get; private set; }
-    public LevelData levelData { get; } = LevelDefinition.GetLevelData(GameManager.CurrentLevel);
-
-    protected override float? StartGravity => null;
-    protected override float? Payout => null;
-    protected override StartRule StartsOn => StartRule.ByGame;
-    protected override int HighScoreCandidate => 0;
-
-    public void Credit(int points)
-    {
-        if (IsOver) return;
-        GameManager.Score = Score += points;
-        ProgressBar.UpdateProgress(Score);
-    }
 
     public void OnSwipeLeft() => Swipe("Swipe Left", drop => drop.Rotate(1));
 
@@ -68,14 +55,6 @@ public sealed class Match3GameManager : RunManager<Match3GameManager>, IPopupSco
         nextPos.Position = camera.ScreenToWorld(nextUI.Position.XY, Vector3.Distance(camera.Position, nextPos.Position)) + new Vector3(0.2f, -1.5f, 0);
         nextPos.SetParent(camera.Owner);
         base.GameStart();
-    }
-
-    protected override void GenerateLevel()
-    {
-        Rng.Play.Seed(levelData.seed);
-        ProgressBar.UpdateLevelValue(levelData.scoreNeed);
-        ProgressBar.UpdateProgress(0);
-        Run(CreateBlocksCO());
     }
 
     /// <summary>The run begins without a touch, so the hint stays until the first piece is dropped.</summary>
@@ -116,7 +95,7 @@ public sealed class Match3GameManager : RunManager<Match3GameManager>, IPopupSco
         InGameUI.Instance.ShowSwipeText(text);
     }
 
-    private IEnumerable<Wait> CreateBlocksCO()
+    protected override IEnumerable<Wait> CreateBlocksCO()
     {
         yield return Wait.Frame;
         column.CreateBlocks(levelData.stackHeight);

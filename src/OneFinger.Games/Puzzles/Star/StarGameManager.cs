@@ -3,7 +3,7 @@ using OneFinger.Games.Puzzles.Shared;
 namespace OneFinger.Games.Puzzles.Star;
 
 /// <summary>Builds the tower, turns it under a drag, pops tapped groups, and ends the run when no group is left: won if the popups made the need.</summary>
-public sealed class StarGameManager : RunManager<StarGameManager>, IPopupScorer
+public sealed class StarGameManager : BlockRunManager<StarGameManager>
 {
     private const float TapSlack = 5, ResultWait = 0.5f;
 
@@ -12,29 +12,7 @@ public sealed class StarGameManager : RunManager<StarGameManager>, IPopupScorer
     /// <summary>When set, it follows the finger.</summary>
     public SceneObject? hand;
 
-    public LevelData levelData { get; } = LevelDefinition.GetLevelData(GameManager.CurrentLevel);
-
     private bool isEnding;
-
-    protected override float? StartGravity => null;
-    protected override float? Payout => null;
-    protected override StartRule StartsOn => StartRule.ByGame;
-    protected override int HighScoreCandidate => 0;
-
-    public void Credit(int points)
-    {
-        if (IsOver) return;
-        GameManager.Score = Score += points;
-        ProgressBar.UpdateProgress(Score);
-    }
-
-    protected override void GenerateLevel()
-    {
-        Rng.Play.Seed(levelData.seed);
-        ProgressBar.UpdateLevelValue(levelData.scoreNeed);
-        ProgressBar.UpdateProgress(0);
-        Run(CreateBlocksCO());
-    }
 
     /// <summary>The run begins without a touch, so the hint stays until the first pop.</summary>
     protected override void GameBegin() => InGameUI.Instance.Show();
@@ -79,7 +57,7 @@ public sealed class StarGameManager : RunManager<StarGameManager>, IPopupScorer
         if (!isEnding && !tower.HasMoves()) Run(FinishCO());
     }
 
-    private IEnumerable<Wait> CreateBlocksCO()
+    protected override IEnumerable<Wait> CreateBlocksCO()
     {
         yield return Wait.For(tower.CreateBlocks(levelData.stackHeight));
         ChangePhase(GamePhase.GAME);

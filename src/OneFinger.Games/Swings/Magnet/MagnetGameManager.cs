@@ -14,6 +14,7 @@ public sealed class MagnetGameManager : RunManager<MagnetGameManager>
     protected override bool ResetsClassScore => false;
     protected override bool ResetsRunScore => false;
     protected override bool ShowsMenuHint => false;
+    protected override bool ClearsHintOnWin => true;
 
     protected override void GameStart()
     {
@@ -31,12 +32,6 @@ public sealed class MagnetGameManager : RunManager<MagnetGameManager>
     {
         base.GameBegin();
         foreach (var craft in players) craft.GameBegin();
-    }
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
     }
 
     protected override IEnumerable<Wait> GameEndCO()

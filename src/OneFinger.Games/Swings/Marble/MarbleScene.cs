@@ -21,7 +21,7 @@ public static class MarbleScene
         var holder = new SceneObject("Levels");
         for (var i = 0; i < levels.Length; i++) levels[i] = Level(holder, MarbleLevels.All[i]).Hidden();
         var worth = Pool();
-        Cup();
+        var cup = Cup();
         var track = new SceneObject("Track").Add(new MarbleTrack { look = Patterns.Stripes(Palette.Track, 0.6f) });
         var target = new SceneObject("LiftTop").At(LiftTop);
         Cart(track, target);
@@ -37,7 +37,7 @@ public static class MarbleScene
         next.Owner.At(Screen.Centre.X, Screen.Height - 190).Hide();
         ProgressBar.Instance.btnUpgrade = next.Owner;
         UpgradePanel.Create(
-            new UpgradeOffer("Marbles", Icons.Coin, Upgrade.Marbles, () => MarbleCup.Instance.AddMarble()),
+            new UpgradeOffer("Marbles", Icons.Coin, Upgrade.Marbles, cup.AddMarble),
             new UpgradeOffer("Coin", Icons.Coin, Upgrade.Coin, () => ShowWorth(worth)),
             new UpgradeOffer("Speed", Icons.Bolt, Upgrade.Speed, () => MarbleCar.Instance.UpdateSpeed()),
             new UpgradeOffer("Offline", Icons.Coin, Upgrade.Offline)).Hide();

@@ -14,23 +14,13 @@ public sealed class PegboardGameManager : RunManager<PegboardGameManager>
     protected override bool ResetsClassScore => false;
     protected override bool ShowsMenuHint => false;
     protected override bool StartsWithIntroShot => true;
+    protected override bool ClearsHintOnWin => true;
 
     protected override void GameEnd()
     {
-        InGameUI.Instance.SetHint("");
         GetActiveCamera()?.Follow = null;
         base.GameEnd();
     }
 
-    protected override IEnumerable<Wait> GameEndCO()
-    {
-        levelHolder?.Hide();
-        players[0].Hide();
-        players[1].Show();
-        players[1].FindBelow<Animator>()!.Set(WinFlag, true);
-        yield return Wait.RealSeconds(1);
-        conffettis?.Show();
-        ShowResult(isWin: true);
-        GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
-    }
+    protected override IEnumerable<Wait> GameEndCO() => DanceEndCO(players[0], players[1], WinFlag);
 }

@@ -25,8 +25,10 @@ public sealed class CutGameManager : RunManager<CutGameManager>
     public DragControl? dragControl { get; private set; }
 
     protected override float? StartGravity => null;
+    protected override float? PlayGravity => Pull;
     protected override float? Payout => GameManager.Score;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
+    protected override bool ClearsHintOnWin => true;
     protected override int HighScoreCandidate => GameManager.Score;
 
     /// <summary>Drops the next cube.</summary>
@@ -51,18 +53,6 @@ public sealed class CutGameManager : RunManager<CutGameManager>
     }
 
     protected override void GenerateLevel() => groundMr.Material = Rng.Looks.Pick(materials);
-
-    protected override void GameBegin()
-    {
-        Gravity.Down = Pull;
-        base.GameBegin();
-    }
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
-    }
 
     protected override void GameFail()
     {

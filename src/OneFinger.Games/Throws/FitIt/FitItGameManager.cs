@@ -5,10 +5,5 @@ public sealed class FitItGameManager : RunManager<FitItGameManager>
 {
     protected override bool ResetsRunScore => false;
     protected override FailRoutine OnFail => FailRoutine.Haptic;
-
-    protected override void GameEnd()
-    {
-        InGameUI.Instance.SetHint("");
-        base.GameEnd();
-    }
+    protected override bool ClearsHintOnWin => true;
 }

@@ -28,6 +28,7 @@ public sealed class StoneGameManager : RunManager<StoneGameManager>
     protected override bool ResetsRunScore => false;
     protected override bool ShowsMenuHint => false;
     protected override WinRoutine OnWin => WinRoutine.Plain;
+    protected override bool ClearsHintOnWin => true;
 
     protected override void GameStart()
     {
@@ -50,8 +51,6 @@ public sealed class StoneGameManager : RunManager<StoneGameManager>
 
     protected override void GameEnd()
     {
-        InGameUI.Instance.SetHint("");
-
         // A stone that sinks in slow motion must not leave the next scene slowed.
         TimeManager.ResetTimeScale();
         GetActiveCamera()?.Follow = null;

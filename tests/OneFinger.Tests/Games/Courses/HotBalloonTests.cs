@@ -32,7 +32,7 @@ public sealed class HotBalloonTests : StageTest
     {
         Start("hot-balloon");
         Tap(new Vector2(Screen.Centre.X, 1000));
-        var at = Camera.Main.WorldToScreen(Climb.body.Position).XY + new Vector2(aside, 100);
+        var at = OnScreen(Climb.body.Position) + new Vector2(aside, 100);
         Press(at);
         Seconds(0.3f);
         Assert.True(Climb.wind.IsShown);

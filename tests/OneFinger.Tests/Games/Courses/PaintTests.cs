@@ -65,6 +65,4 @@ public sealed class PaintOnScreenTests : StageTest
         WaitUntil(() => program.Shows(paint.Lighter(0.17f), alongTheFirstBar), "the bar to grow");
         Assert.False(program.Shows(paint, elsewhere, 0.3f));
     }
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
 }

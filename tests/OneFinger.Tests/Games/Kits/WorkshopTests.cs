@@ -34,7 +34,7 @@ public sealed class WorkshopTests : StageTest
         Press(new(Screen.Centre.X, 420));
         var fruit = Scene.Find<FruitToss>()!.Flying!;
         RunUntil(() => fruit.Get<Body>().Velocity.Y < 1, 2);
-        var there = Camera.Main.WorldToScreen(fruit.Position).XY;
+        var there = OnScreen(fruit.Position);
         for (var i = 0; i <= 10; i++) DragTo(there + new Vector2(-150 + i * 30, 0));
         Release();
         Assert.True(fruit.IsDestroyed);
@@ -157,7 +157,7 @@ public sealed class WorkshopTests : StageTest
         Frames(1);
         Assert.Equal(3, Scene.Every<Cuttable>().Count(piece => !piece.IsDestroyed));
         var crate = Scene.Every<Cuttable>().First();
-        Tap(Camera.Main.WorldToScreen(crate.Get<MeshView>().Bounds.Centre).XY);
+        Tap(OnScreen(crate.Get<MeshView>().Bounds.Centre));
         Assert.True(crate.IsDestroyed);
         Assert.Equal(4, Scene.Every<Cuttable>().Count(piece => !piece.IsDestroyed));
 

@@ -108,7 +108,7 @@ public sealed class CircleTests : StageTest
     /// <summary>A loop of this width across and length along z, drawn with the finger.</summary>
     private void Loop(Vector3 centre, float halfWidth, float halfLength)
     {
-        Vector2 At(int k) => Camera.Main.WorldToScreen(centre + new Vector3(halfWidth * Maths.Sin(k * 10), 0, halfLength * Maths.Cos(k * 10))).XY;
+        Vector2 At(int k) => OnScreen(centre + new Vector3(halfWidth * Maths.Sin(k * 10), 0, halfLength * Maths.Cos(k * 10)));
         Press(At(0));
         for (var k = 1; k <= 35; k++) DragTo(At(k));
         Release();

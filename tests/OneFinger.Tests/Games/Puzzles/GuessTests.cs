@@ -67,5 +67,5 @@ public sealed class GuessTests : StageTest
         RunUntil(() => Manager.canChoose);
     }
 
-    private static Vector2 CupOnScreen(SceneObject cup) => Camera.Main.WorldToScreen(cup.Children[0].Position).XY;
+    private static Vector2 CupOnScreen(SceneObject cup) => OnScreen(cup.Children[0].Position);
 }

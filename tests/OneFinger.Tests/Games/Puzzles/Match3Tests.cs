@@ -94,10 +94,6 @@ public sealed class Match3Tests : StageTest
     {
         Start("match3");
         RunUntil(() => Manager.currentDrop is not null);
-        foreach (var block in Column.Grid.Blocks.ToList())
-        {
-            Column.Grid.Remove(block);
-            block.Owner.Destroy();
-        }
+        Column.Grid.Empty();
     }
 }

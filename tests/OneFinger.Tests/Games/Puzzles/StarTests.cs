@@ -74,7 +74,7 @@ public sealed class StarTests : StageTest
         Assert.Equal(36, Tower.Grid.Blocks.Count);
 
         var lone = Tower.Grid.Blocks.First(block => Tower.Grid.CheckBlocks(block).Count == 1 && FacesCamera(block));
-        Tap(Camera.Main.WorldToScreen(lone.Position).XY);
+        Tap(OnScreen(lone.Position));
         Assert.Equal(36, Tower.Grid.Blocks.Count);
     }
 
@@ -83,11 +83,7 @@ public sealed class StarTests : StageTest
         Start("star");
         RunUntil(() => Tower.isGameBegin);
         Seconds(2);
-        foreach (var block in Tower.Grid.Blocks.ToList())
-        {
-            Tower.Grid.Remove(block);
-            block.Owner.Destroy();
-        }
+        Tower.Grid.Empty();
         Frames(1);
     }
 
@@ -102,12 +98,12 @@ public sealed class StarTests : StageTest
         Frames(1);
         var block = Tower.Grid[cell]!;
         Assert.True(FacesCamera(block));
-        Tap(Camera.Main.WorldToScreen(block.Position).XY);
+        Tap(OnScreen(block.Position));
     }
 
     private static bool FacesCamera(Block block)
     {
-        var at = Camera.Main.WorldToScreen(block.Position).XY;
+        var at = OnScreen(block.Position);
         return Cast.Ray(Camera.Main.RayThrough(at), out var hit) && hit.Object == block.Owner;
     }
 

@@ -52,5 +52,5 @@ public sealed class StickTests : StageTest
     private static bool IsSeen(Stick stick) =>
         Cast.Ray(Camera.Main.RayThrough(Seen(stick)), out var hit, 10, LayerMask.Of(StickModels.PileLayer)) && hit.Object == stick.Owner;
 
-    private static Vector2 Seen(Stick stick) => Camera.Main.WorldToScreen(stick.Position).XY;
+    private static Vector2 Seen(Stick stick) => OnScreen(stick.Position);
 }

@@ -61,5 +61,4 @@ public sealed class MagnetBallsTests : StageTest
         Assert.Equal(isPutBack, Vector3.Distance(zone.pos, thing.Position) < 0.1f);
     }
 
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
 }

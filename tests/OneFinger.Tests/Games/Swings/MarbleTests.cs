@@ -44,7 +44,7 @@ public sealed class MarbleTests : StageTest
         GameManager.CoinLvl = 1;
         Start("marble", level: 3);
         Assert.Equal(300000, ProgressBar.Instance.maxProgression);
-        var (pool, cup) = (MarblePool.Instance, MarbleCup.Instance);
+        var (pool, cup) = (MarblePool.Instance, Scene.Find<MarbleCup>()!);
         var (fresh, grounded) = (cup.balls[0], cup.balls[1]);
         cup.balls.RemoveRange(0, 2);
         pool.AddMarble(grounded);
@@ -72,7 +72,7 @@ public sealed class MarbleTests : StageTest
     public void BuyingAMarbleAfterTheCupHasEmptiedShowsTheBowlAndPoursOneMore()
     {
         Start("marble");
-        var cup = MarbleCup.Instance;
+        var cup = Scene.Find<MarbleCup>()!;
         Assert.Equal(5, cup.balls.Count);
         Tap();
         RunUntil(() => !cup.Owner.Children[0].IsShown, seconds: 5);

@@ -126,7 +126,7 @@ public sealed class HookTests : StageTest
         Assert.Equal(1, shares[^1]);
     }
 
-    private void TapOn(SceneObject thing) => Tap(Camera.Main.WorldToScreen(thing.Get<Collider>().Bounds.Centre).XY);
+    private void TapOn(SceneObject thing) => Tap(OnScreen(thing.Get<Collider>().Bounds.Centre));
 
     private sealed class CountingFoe : HookTarget
     {
