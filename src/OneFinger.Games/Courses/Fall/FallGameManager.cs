@@ -33,7 +33,8 @@ public sealed class FallGameManager : RunManager<FallGameManager>
                 if (Array.Find(parts, fits => fits.length <= room) is not { } fitting) break;
                 part = fitting;
             }
-            Scene.Spawn(part.levelPrefab, holder).LocalPosition += Vector3.Down * sum;
+            var placed = Scene.Spawn(part.levelPrefab, holder);
+            placed.LocalPosition = placed.LocalPosition with { Y = -sum };
             sum += part.length;
         }
         return holder;

@@ -102,6 +102,9 @@ public sealed class FallPlayer : SingletonComponent<FallPlayer>
     {
         StopSpiral();
         DropBlades();
+
+        // Caught on the spikes, the faller flops where it hit them, in view, rather than dropping out of the shot.
+        (rb.Velocity, rb.UsesGravity) = (Vector3.Zero, false);
         animator.Trigger(LoseTrigger);
         Haptics.Play(HapticType.Failure);
         Sounds.Hurt.Play();

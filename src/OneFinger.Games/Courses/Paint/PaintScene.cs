@@ -10,7 +10,7 @@ public static class PaintScene
 
     private const float PotSize = 96;
 
-    public static readonly Color[] Colors = [Palette.Coin, Palette.Danger, Palette.Gain, Palette.Player];
+    public static readonly Color[] Colors = SplatArt.ChannelColors;
 
     public static void Build()
     {

@@ -21,6 +21,9 @@ public sealed class Menu : Widget
 
     public override void Paint(ICanvas canvas)
     {
+        var panel = new Vector2(menuSize + 2.5f * Margin + BarLength, RowGap * 3 + BarHeight + Margin);
+        canvas.Box(new(new(Margin / 2, Margin / 2 - 4), panel), 18, Palette.Ink.Faded(0.3f), Palette.Ink.Faded(0.3f));
+        canvas.Box(new(new(Margin / 2), panel), 18, Palette.Track, Palette.Mist);
         canvas.Picture(new(new(Margin, Margin), new(menuSize)), menu, Color.White);
         var bars = this.bars ??= [sliderYellow, sliderRed, sliderGreen, sliderBlue];
         for (var channel = 0; channel < bars.Length; channel++)

@@ -8,13 +8,16 @@ public static class SplatArt
     /// <summary>Sixteen blots, each a round body with a wavy edge and a few drops thrown off it; their opacity is the paint.</summary>
     public static readonly Texture Atlas = new(256, Blot) { Repeats = false };
 
-    /// <summary>Four little pots of paint, beside the coverage bars.</summary>
+    /// <summary>The paint of each channel, first to fourth.</summary>
+    public static readonly Color[] ChannelColors = [Palette.Coin, Palette.Danger, Palette.Gain, Palette.Player];
+
+    /// <summary>Four little pots of paint, one of each channel's colour, beside the coverage bars.</summary>
     public static readonly Texture Pots = new(64, point =>
     {
         var (x, y) = (point.X * 4, point.Y * 4);
         var pot = (int)Math.Clamp(x, 0, 3);
         var inPot = MathF.Abs(x - pot - 0.5f) < 0.36f && y is > 0.4f and < 3.2f;
-        return inPot ? Palette.Rainbow[pot * 2 % Palette.Rainbow.Length] : Color.Clear;
+        return inPot ? ChannelColors[pot] : Color.Clear;
     })
     { Repeats = false };
 

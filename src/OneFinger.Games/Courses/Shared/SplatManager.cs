@@ -20,7 +20,7 @@ public sealed class SplatManager : SingletonComponent<SplatManager>
     public int splatsX = 4, splatsY = 4;
 
     /// <summary>The colour that each channel of paint shows on the painted surfaces.</summary>
-    public Color[] channelColors = [Palette.Coin, Palette.Danger, Palette.Gain, Palette.Player];
+    public Color[] channelColors = SplatArt.ChannelColors;
 
     /// <summary>The latest coverage of each channel: the share of the paint texture that it covers.</summary>
     public Vector4 scores;

@@ -8,7 +8,7 @@ public sealed class SplatBoss : Component
 {
     public const string ShootTrigger = "Shoot", FallTrigger = "Fall", DieTrigger = "Die";
 
-    private const float FirstShot = 1.5f, MissileLife = 2, AimBelow = 1, TakeOffLift = 0.2f, AtRest = 0.1f;
+    private const float MissileLife = 2, AimBelow = 1, TakeOffLift = 0.2f, AtRest = 0.1f;
     private const int ResultCamera = 2;
 
     public required Animator animator;
@@ -82,11 +82,10 @@ public sealed class SplatBoss : Component
 
     private IEnumerable<Wait> Fight()
     {
-        yield return Wait.Seconds(FirstShot);
         while (isActive && Game.CurrentPhase == GamePhase.END_SHOT)
         {
-            Fire();
             yield return Wait.Seconds(shootDelay);
+            Fire();
         }
     }
 

@@ -71,7 +71,8 @@ public sealed class SplatRunner : SingletonComponent<SplatRunner>, ICoinCollecto
     public void AddSplat(Vector3 pos)
     {
         var system = SplatManagerSystem.instance;
-        SplatPlayer.Paint(Position, channelMask, system.splatsX, system.splatsY);
+        (splatsX, splatsY) = (system.splatsX, system.splatsY);
+        SplatPlayer.Paint(Position, channelMask, splatsX, splatsY);
     }
 
     public void PreEnd()

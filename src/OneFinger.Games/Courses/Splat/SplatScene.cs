@@ -33,8 +33,8 @@ public static class SplatScene
         Scenery.Woods(40, new(new(9, -0.6f, -10), new(40, -0.6f, length + 120)));
         Scenery.Clouds(14, new(new(-40, 14, 0), new(40, 24, length + 160)));
 
-        var follow = VirtualCamera.Fixed(new(0, 6.4f, -6.8f), aimAt: new(0, 0.4f, 5.5f), fieldOfView: 58);
-        var duel = VirtualCamera.Fixed(new(1.6f, 5.4f, length - 7.5f), aimAt: new(0, 2.2f, length + BossAhead * 0.55f), fieldOfView: 58).Disabled();
+        var follow = VirtualCamera.Fixed(new(0, 7.4f, -8.2f), aimAt: new(0, 0.4f, 5.5f), fieldOfView: 58);
+        var duel = VirtualCamera.Fixed(new(1.2f, 8, length - 8.5f), aimAt: new(0, 0.6f, length + BossAhead * 0.45f), fieldOfView: 58).Disabled();
         var flight = VirtualCamera.Fixed(new(0, 6, length), aimAt: new(0, 0, length + BossAhead), fieldOfView: 60).Disabled();
         (flight.Offset, flight.LookOffset) = (new(6.5f, 4.5f, -9), new(0, 1, 4));
         var runner = Runner(follow.Owner, Shield());

@@ -65,6 +65,21 @@ public sealed class SplatTests : StageTest
         Assert.Equal(hp - Boss.damage, HpUI.Instance.opponentHp.value);
     }
 
+    [Fact]
+    public void TheBossWaitsItsDelayBeforeEveryMissileTheFirstOneToo()
+    {
+        Duel(200);
+        Runner.Position += new Vector3(0, 0, -40);
+        var delay = Boss.shootDelay;
+        List<int> missiles = [];
+        foreach (var wait in (float[])[delay - 0.1f, 0.2f, delay - 0.2f, 0.2f])
+        {
+            Seconds(wait);
+            missiles.Add(Scene.FindTagged(Tags.Missile).Count);
+        }
+        Assert.Equal([0, 1, 1, 2], missiles);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2.5f, 7.5f)]
