@@ -12,20 +12,44 @@ public sealed class DunkPilot : Pilot
 
     public override IEnumerable<Wait> Win()
     {
-        var trampoline = Scene.Find<Trampoline>()!;
         var hoop = Scene.Find<Basket>()!.Position;
+        return Steer((from, traps, top) => Best(from, hoop, traps, top));
+    }
+
+    /// <summary>
+    /// Drags the trampoline away from the basket and leaves the racer to fall into open water; where a float would bring it back,
+    /// steers it into the spikes instead. (Where a float stands near and no spikes hang, a racer cannot be lost.)
+    /// </summary>
+    public override IEnumerable<Wait> Lose()
+    {
+        var hasSpikes = Scene.FindTagged(Tags.Trap).Any();
+        return hasSpikes && DunkLevels.All.ForLevel().Floats.Length > 0 ? Steer((from, traps, _) => Into(from, traps)) : DragAway();
+    }
+
+    private IEnumerable<Wait> DragAway()
+    {
+        var (from, to) = Scene.Find<Basket>()!.Position.X > 0 ? (620, 100) : (100, 620);
+        Finger.Press(new(from, 500));
+        yield return Finger.Glide(new(to, 500), 0.6f);
+        yield return Wait.Until(() => GameManager.Instance.IsOver);
+    }
+
+    /// <summary>On each take-off, works out where the racer comes down and drags the trampoline through that place at the pace the chosen sideways speed needs.</summary>
+    private IEnumerable<Wait> Steer(Func<float, List<Vector3>, float, float> speedFor)
+    {
+        var trampoline = Scene.Find<Trampoline>()!;
         var traps = Scene.FindTagged(Tags.Trap).Select(trap => trap.Position).ToList();
         var (g, top) = (Gravity.Down, trampoline.Position.Y);
         Finger.Press(new(360, 500));
         yield return Finger.Done;
-        while (!Player.isDunked)
+        while (!Player.isDunked && !GameManager.Instance.IsOver)
         {
-            yield return Wait.Until(() => !Player.isGrounded && Player.rb.Velocity.Y > 0 || Player.isDunked);
-            if (Player.isDunked) break;
+            yield return Wait.Until(() => !Player.isGrounded && Player.rb.Velocity.Y > 0 || Player.isDunked || GameManager.Instance.IsOver);
+            if (Player.isDunked || GameManager.Instance.IsOver) break;
             var (p, v) = (Player.Position, Player.rb.Velocity);
             var falls = (v.Y + MathF.Sqrt(v.Y * v.Y + 2 * g * MathF.Max(0, p.Y - top))) / g;
             var landing = p.X + v.X * falls;
-            var speed = Best(landing, hoop, traps, top);
+            var speed = speedFor(landing, traps, top);
             var rate = speed == 0 ? 0 : MathF.Sign(speed) * MathF.Max(25, MathF.Abs(speed) / trampoline.speedScale * 1.05f);
             var shift = (landing - trampoline.Position.X - rate * trampoline.scale * ThroughLanding / 2) / trampoline.scale;
             var to = Finger.Position.X + shift;
@@ -39,19 +63,28 @@ public sealed class DunkPilot : Pilot
             var moving = MathF.Max(0.1f, falls - ThroughLanding / 2 - Finger.Reaction);
             Finger.Glide(new(to, 500), moving);
             Finger.Glide(new(to + rate * ThroughLanding, 500), ThroughLanding);
-            yield return Wait.Until(() => Player.isGrounded || Player.isDunked);
+            yield return Wait.Until(() => Player.isGrounded || Player.isDunked || GameManager.Instance.IsOver);
         }
     }
 
-    private static bool Near(Vector3 trap, Vector3 point) => Vector3.Distance(trap with { Z = 0 }, point) < Clearance;
-
-    /// <summary>Drags the trampoline away and leaves the racer to fall into open water.</summary>
-    public override IEnumerable<Wait> Lose()
+    /// <summary>The sideways speed whose next jump passes nearest to a spiked ball.</summary>
+    private static float Into(float from, List<Vector3> traps)
     {
-        Finger.Press(new(100, 500));
-        yield return Finger.Glide(new(620, 500), 0.6f);
-        yield return Wait.Until(() => GameManager.Instance.IsOver);
+        var (best, miss) = (0f, float.MaxValue);
+        var (up, g, top) = (Player.jumpSpeed, Gravity.Down, Scene.Find<Trampoline>()!.Position.Y);
+        for (var s = -Player.maxMoveSpeed; s <= Player.maxMoveSpeed + 0.01f; s += 0.25f)
+        {
+            for (var t = 0f; t < 2 * up / g; t += 0.05f)
+            {
+                var chest = new Vector3(from + s * t, top + up * t - g * t * t / 2 + 0.9f, 0);
+                var off = traps.Min(trap => Vector3.Distance(trap with { Z = 0 }, chest));
+                if (off < miss) (best, miss) = (s, off);
+            }
+        }
+        return best;
     }
+
+    private static bool Near(Vector3 trap, Vector3 point) => Vector3.Distance(trap with { Z = 0 }, point) < Clearance;
 
     /// <summary>The sideways speed whose jump tops out nearest the hoop without meeting spikes on the way.</summary>
     private static float Best(float from, Vector3 hoop, List<Vector3> traps, float top)
