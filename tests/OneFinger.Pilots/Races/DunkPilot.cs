@@ -6,7 +6,7 @@ namespace OneFinger.Pilots.Races;
 [PilotOf("dunk")]
 public sealed class DunkPilot : Pilot
 {
-    private const float ThroughLanding = 0.5f, Margin = 40, Clearance = 1.4f;
+    private const float ThroughLanding = 0.5f, Margin = 40, Clearance = 1.4f, OutOfReach = 11;
 
     private static DunkPlayer Player => DunkGameManager.Instance.player;
 
@@ -17,25 +17,18 @@ public sealed class DunkPilot : Pilot
     }
 
     /// <summary>
-    /// Drags the trampoline away from the basket and leaves the racer to fall into open water; where a float would bring it back,
-    /// steers it into the spikes instead. (Where a float stands near and no spikes hang, a racer cannot be lost.)
+    /// Steers the racer away from the basket, clear of the spikes, until it would come down out of reach of every float, and
+    /// there lets it fall into the water: a racer that lands or is spiked near a float is only brought back onto it.
     /// </summary>
     public override IEnumerable<Wait> Lose()
     {
-        var hasSpikes = Scene.FindTagged(Tags.Trap).Any();
-        return hasSpikes && DunkLevels.All.ForLevel().Floats.Length > 0 ? Steer((from, traps, _) => Into(from, traps)) : DragAway();
-    }
-
-    private IEnumerable<Wait> DragAway()
-    {
-        var (from, to) = Scene.Find<Basket>()!.Position.X > 0 ? (620, 100) : (100, 620);
-        Finger.Press(new(from, 500));
-        yield return Finger.Glide(new(to, 500), 0.6f);
-        yield return Wait.Until(() => GameManager.Instance.IsOver);
+        var floats = DunkLevels.All.ForLevel().Floats;
+        var away = new Vector3(Scene.Find<Basket>()!.Position.X > 0 ? -40 : 40, 0, 0);
+        return Steer((from, traps, top) => floats.All(x => MathF.Abs(x - from) > OutOfReach) ? null : Best(from, away, traps, top));
     }
 
     /// <summary>On each take-off, works out where the racer comes down and drags the trampoline through that place at the pace the chosen sideways speed needs.</summary>
-    private IEnumerable<Wait> Steer(Func<float, List<Vector3>, float, float> speedFor)
+    private IEnumerable<Wait> Steer(Func<float, List<Vector3>, float, float?> speedFor)
     {
         var trampoline = Scene.Find<Trampoline>()!;
         var traps = Scene.FindTagged(Tags.Trap).Select(trap => trap.Position).ToList();
@@ -49,7 +42,12 @@ public sealed class DunkPilot : Pilot
             var (p, v) = (Player.Position, Player.rb.Velocity);
             var falls = (v.Y + MathF.Sqrt(v.Y * v.Y + 2 * g * MathF.Max(0, p.Y - top))) / g;
             var landing = p.X + v.X * falls;
-            var speed = speedFor(landing, traps, top);
+            if (speedFor(landing, traps, top) is not { } speed)
+            {
+                yield return Finger.Glide(new(landing > trampoline.Position.X ? Margin : 720 - Margin, 500), 0.3f);
+                yield return Wait.Until(() => GameManager.Instance.IsOver);
+                break;
+            }
             var rate = speed == 0 ? 0 : MathF.Sign(speed) * MathF.Max(25, MathF.Abs(speed) / trampoline.speedScale * 1.05f);
             var shift = (landing - trampoline.Position.X - rate * trampoline.scale * ThroughLanding / 2) / trampoline.scale;
             var to = Finger.Position.X + shift;
@@ -65,23 +63,6 @@ public sealed class DunkPilot : Pilot
             Finger.Glide(new(to + rate * ThroughLanding, 500), ThroughLanding);
             yield return Wait.Until(() => Player.isGrounded || Player.isDunked || GameManager.Instance.IsOver);
         }
-    }
-
-    /// <summary>The sideways speed whose next jump passes nearest to a spiked ball.</summary>
-    private static float Into(float from, List<Vector3> traps)
-    {
-        var (best, miss) = (0f, float.MaxValue);
-        var (up, g, top) = (Player.jumpSpeed, Gravity.Down, Scene.Find<Trampoline>()!.Position.Y);
-        for (var s = -Player.maxMoveSpeed; s <= Player.maxMoveSpeed + 0.01f; s += 0.25f)
-        {
-            for (var t = 0f; t < 2 * up / g; t += 0.05f)
-            {
-                var chest = new Vector3(from + s * t, top + up * t - g * t * t / 2 + 0.9f, 0);
-                var off = traps.Min(trap => Vector3.Distance(trap with { Z = 0 }, chest));
-                if (off < miss) (best, miss) = (s, off);
-            }
-        }
-        return best;
     }
 
     private static bool Near(Vector3 trap, Vector3 point) => Vector3.Distance(trap with { Z = 0 }, point) < Clearance;
