@@ -38,6 +38,9 @@ public static class Shapes
             return Lathe(Rounded(corners, soft, isClosed: false), SidesFor(MathF.Max(bottom, size.Z)));
         });
 
+    /// <summary>A bare spike of a few sides and no rounding, for what is drawn by the thousand, as blades of grass.</summary>
+    public static Mesh Spike(float radius, float height, int sides = 3) => Lathe([new(0, -height / 2), new(radius, -height / 2), new(0, height / 2)], sides);
+
     /// <summary>A ring lying flat.</summary>
     public static Mesh Torus(float radius, float thickness) => Shared(nameof(Torus), new(radius, thickness, 0), 0, static (size, _) =>
         Lathe(Arc(new(size.X, 0), size.Y, -180, 180, size.Y > 0.15f ? 12 : 8), SidesFor(size.X) + 4));

@@ -5,8 +5,8 @@ public static class GrassModels
 {
     private const float Sway = 0.32f;
 
-    // Two thousand tufts of six blades each: a blade is a three-sided spike, so that the lawn stays cheap to draw.
-    private static readonly Mesh Blade = Shapes.Lathe([new(0, -0.5f), new(0.075f, -0.5f), new(0, 0.5f)], sides: 3);
+    // Two thousand tufts of six blades each: a blade is a bare spike, so that the lawn stays cheap to draw.
+    private static readonly Mesh Blade = Shapes.Spike(0.075f, 1);
 
     private static readonly (float Yaw, float Lean, float Height)[] Blades = [(0, 12, 1), (75, 18, 0.8f), (150, 10, 0.92f), (220, 22, 0.7f), (290, 15, 0.85f), (40, 6, 0.6f)];
 

@@ -74,7 +74,7 @@ public static class MowModels
     {
         for (var x = fromX; x < toX - 0.01f; x += Patch)
             for (var z = fromZ; z < toZ - 0.01f; z += Patch)
-                part.Child(GrassName).At(x + Patch / 2, 0, z + Patch / 2).Turned(0, (x * 37 + z * 53) % 360, 0).Showing(Tuft)
+                part.Child(GrassName).At(x + Patch / 2, 0, z + Patch / 2).Turned(0, (x * 37 + z * 53) % 360, 0).Showing(Tuft, castsShadow: false)
                     .With(new BoxCollider(Patch * 0.9f, 0.6f, Patch * 0.9f) { IsTrigger = true, Centre = new(0, 0.3f, 0) });
     }
 
@@ -118,7 +118,7 @@ public static class MowModels
         for (var i = 0; i < 9; i++)
         {
             var at = new Vector3((i % 3 - 1) * 0.28f + (i * 0.13f % 0.1f), 0.22f, (i / 3 - 1) * 0.28f + (i * 0.07f % 0.1f));
-            tuft.Add(Shapes.Cone(0.09f, 0.5f + i % 4 * 0.07f), i % 2 == 0 ? Palette.Leaf : Palette.Grass, at, new(i % 3 * 8 - 8, 0, i % 2 * 10 - 5));
+            tuft.Add(Shapes.Spike(0.09f, 0.5f + i % 4 * 0.07f, sides: 4), i % 2 == 0 ? Palette.Leaf : Palette.Grass, at, new(i % 3 * 8 - 8, 0, i % 2 * 10 - 5));
         }
         return tuft;
     }
