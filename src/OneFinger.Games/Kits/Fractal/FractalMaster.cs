@@ -23,6 +23,9 @@ public sealed class FractalMaster : ImageEffect, IComputedPicture
 
     protected override void OnFrame() => fractalPower += powerIncreaseSpeed * Clock.Delta;
 
+    // The picture lives on the graphics card, which nothing else frees when the scene goes.
+    protected override void OnDestroyed() => target?.Dispose();
+
     public override void RenderImage(IComputeDevice device, IGpuImage source, IGpuImage destination)
     {
         cam = Camera.Main;

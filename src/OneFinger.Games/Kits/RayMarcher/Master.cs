@@ -32,6 +32,9 @@ public sealed class Master : ImageEffect, IComputedPicture
         public static int GetSize() => Marshal.SizeOf<ShapeData>();
     }
 
+    // The picture lives on the graphics card, which nothing else frees when the scene goes.
+    protected override void OnDestroyed() => target?.Dispose();
+
     public override void RenderImage(IComputeDevice device, IGpuImage source, IGpuImage destination)
     {
         cam = Camera.Main;

@@ -120,6 +120,20 @@ public sealed class RayMarcherTests : StageTest
         Assert.Equal([(135, 240, 1)], device.Dispatches);
     }
 
+    [Theory]
+    [InlineData("ray-marcher")]
+    [InlineData("fractal")]
+    public void TheComputedPictureIsFreedWhenTheSceneGoes(string id)
+    {
+        Start(id);
+        var device = new RecordingDevice();
+        Scene.Find<ImageEffect>()!.RenderImage(device, Tall, Tall);
+        var picture = Assert.Single(device.Targets);
+        Assert.False(picture.IsReleased);
+        Start("drill");
+        Assert.True(picture.IsReleased);
+    }
+
     private static Master Effect() => Camera.Main.Owner.Add(new Master { raymarching = "" });
 
     private static SceneObject Solid(string name, Operation operation, SceneObject? parent = null, Vector3? scale = null, float blend = 0)
