@@ -10,6 +10,9 @@ public sealed class GuessGameManager : RunManager<GuessGameManager>
     private const float LiftedHeight = 2, SettledHeight = 1, StepTowardPlayer = 3, PassingDepth = 1.5f, BeforeSwaps = 0.5f;
     private const int MostFramesASwap = 60;
 
+    /// <summary>Ten swaps more than the level, but never more than this: at level 1,000 the shuffle alone would last six minutes.</summary>
+    public const int MostSwaps = 100;
+
     public required Animator people1, people2;
     public required SceneObject ball;
 
@@ -70,7 +73,7 @@ public sealed class GuessGameManager : RunManager<GuessGameManager>
     protected override void GameBegin()
     {
         base.GameBegin();
-        ChangePosition(GameManager.CurrentLevel + 10);
+        ChangePosition((int)Math.Min(GameManager.CurrentLevel + 10L, MostSwaps));
     }
 
     protected override IEnumerable<Wait> GameEndCO()

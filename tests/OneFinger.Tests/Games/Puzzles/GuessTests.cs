@@ -11,6 +11,7 @@ public sealed class GuessTests : StageTest
     [Theory]
     [InlineData(1, 11)]
     [InlineData(5, 15)]
+    [InlineData(2_000_000_000, GuessGameManager.MostSwaps)]
     public void TheShuffleMakesTenSwapsMoreThanTheLevelAndTheBallStaysWithItsCup(int level, int swaps)
     {
         Start("guess", level);
@@ -25,7 +26,7 @@ public sealed class GuessTests : StageTest
             if (wasResting && !isResting) made++;
             wasResting = isResting;
             return Manager.canChoose;
-        });
+        }, seconds: 90);
 
         Assert.Equal(swaps, made);
         Assert.Equal(Manager.target, Manager.ball.Parent);
