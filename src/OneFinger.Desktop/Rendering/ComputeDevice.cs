@@ -98,7 +98,7 @@ internal sealed class ComputeKernel : IComputeKernel
     {
         this.file = file;
         var shader = Gl.CreateShader(ShaderType.ComputeShader);
-        Gl.ShaderSource(shader, $"#version 430 core\n{Encoding.UTF8.GetString(Resource(file))}");
+        Gl.ShaderSource(shader, $"#version 430 core\n{Encoding.UTF8.GetString(Resource("compute.glsl"))}\n{Encoding.UTF8.GetString(Resource(file))}");
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(handle, shader);

@@ -1,15 +1,10 @@
 // A bulb of the given power, marched a pixel at a time and coloured by its shape and by how hard it was to reach.
-layout(local_size_x = 8, local_size_y = 8) in;
-
-layout(rgba32f) writeonly uniform image2D Destination;
 
 uniform float power;
 uniform float darkness;
 uniform float blackAndWhite;
 uniform vec4 colourAMix;
 uniform vec4 colourBMix;
-uniform mat4 _CameraToWorld;
-uniform mat4 _CameraInverseProjection;
 uniform vec4 _LightDirection;
 
 const int MaxSteps = 120;
@@ -47,14 +42,10 @@ vec3 Normal(vec3 p)
 
 void main()
 {
-    ivec2 pixel = ivec2(gl_GlobalInvocationID.xy);
-    ivec2 size = imageSize(Destination);
-    if (pixel.x >= size.x || pixel.y >= size.y) return;
-
-    vec2 uv = (vec2(pixel) + 0.5) / vec2(size) * 2.0 - 1.0;
-    vec3 origin = (_CameraToWorld * vec4(0.0, 0.0, 0.0, 1.0)).xyz;
-    vec4 seen = _CameraInverseProjection * vec4(uv, 0.0, 1.0);
-    vec3 ray = normalize((_CameraToWorld * vec4(seen.xyz / seen.w, 0.0)).xyz);
+    ivec2 pixel;
+    vec2 uv;
+    vec3 origin, ray;
+    if (!CameraRay(pixel, uv, origin, ray)) return;
     vec3 toLight = -normalize(_LightDirection.xyz);
 
     vec3 background = mix(SkyHorizon, SkyTop, clamp(uv.y * 0.5 + 0.5, 0.0, 1.0));

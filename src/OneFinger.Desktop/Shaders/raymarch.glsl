@@ -1,6 +1,4 @@
 // Marches a ray a pixel through the packed solids, over the picture that the world renderer made.
-layout(local_size_x = 8, local_size_y = 8) in;
-
 struct ShapeData
 {
     float position[3];
@@ -14,11 +12,8 @@ struct ShapeData
 
 layout(std430) readonly buffer shapes { ShapeData records[]; };
 layout(rgba8) readonly uniform image2D Source;
-layout(rgba32f) writeonly uniform image2D Destination;
 
 uniform int numShapes;
-uniform mat4 _CameraToWorld;
-uniform mat4 _CameraInverseProjection;
 uniform vec4 _Light;
 uniform bool positionLight;
 
@@ -101,14 +96,10 @@ float Lit(vec3 p, vec3 toLight, float reach)
 
 void main()
 {
-    ivec2 pixel = ivec2(gl_GlobalInvocationID.xy);
-    ivec2 size = imageSize(Destination);
-    if (pixel.x >= size.x || pixel.y >= size.y) return;
-
-    vec2 uv = (vec2(pixel) + 0.5) / vec2(size) * 2.0 - 1.0;
-    vec3 origin = (_CameraToWorld * vec4(0.0, 0.0, 0.0, 1.0)).xyz;
-    vec4 seen = _CameraInverseProjection * vec4(uv, 0.0, 1.0);
-    vec3 ray = normalize((_CameraToWorld * vec4(seen.xyz / seen.w, 0.0)).xyz);
+    ivec2 pixel;
+    vec2 uv;
+    vec3 origin, ray;
+    if (!CameraRay(pixel, uv, origin, ray)) return;
     vec3 background = imageLoad(Source, pixel).rgb;
 
     float t = 0.0;
