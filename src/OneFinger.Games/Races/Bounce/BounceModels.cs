@@ -30,9 +30,7 @@ public static class BounceModels
     {
         var body = new SceneObject(name).At(at).OnLayer(Layers.Player);
         if (!isAi) body.Tagged(Tags.Player);
-        var figure = Figure.Create(body, color, BouncerModels.Moves, hat);
-        var rb = body.Add(new Body { Frozen = Axes.Rotation, Drag = 0 });
-        body.Add(new CapsuleCollider(0.38f, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery });
+        var (figure, rb) = BouncerModels.Racer(body, color, hat);
         var label = body.Sign(new Label(isAi ? "" : JumpMan.PlayerName, 0.34f) { Color = isAi ? Palette.White : Palette.Player.Lighter(0.5f) }, new(0, 2.35f, 0));
         label.Owner.With(new FaceCamera());
         return body.Add(new JumpMan

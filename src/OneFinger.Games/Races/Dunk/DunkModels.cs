@@ -28,9 +28,7 @@ public static class DunkModels
     public static DunkPlayer Player(Vector3 at)
     {
         var root = new SceneObject("Player").At(at).Tagged(Tags.Player).OnLayer(Layers.Player);
-        var figure = Figure.Create(root, Palette.Player, BouncerModels.Moves, Hat.Headband);
-        var rb = root.Add(new Body { Frozen = Axes.Rotation | Axes.Z });
-        root.Add(new CapsuleCollider(0.38f, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery });
+        var (figure, rb) = BouncerModels.Racer(root, Palette.Player, Hat.Headband, Axes.Z);
         var ragdoll = figure.AddRagdoll(RagdollState.Alive, LimbLayer);
         ragdoll.PinWeight = 0.75f;
         return root.Add(new DunkPlayer

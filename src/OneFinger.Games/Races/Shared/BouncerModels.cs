@@ -28,6 +28,15 @@ public static class BouncerModels
         .Add(Shapes.Cone(radius * 0.9f, FloatDepth, radius * 0.45f), Palette.Steel.Lighter(0.4f), new(0, top - 0.45f - FloatDepth, 0));
 
     /// <summary>A collider for a float, reaching from its top down through the water line, where a search for a place to come back to finds it.</summary>
+    /// <summary>A bouncing figure on a body that turns on no axis and slides off what it meets; the rest of its axes are frozen as given.</summary>
+    public static (Figure Figure, Body Body) Racer(SceneObject root, Color color, Hat hat, Axes frozen = Axes.None)
+    {
+        var figure = Figure.Create(root, color, Moves, hat);
+        var body = root.Add(new Body { Frozen = Axes.Rotation | frozen, Drag = 0 });
+        root.Add(new CapsuleCollider(0.38f, Figure.Height) { Centre = new(0, Figure.Height / 2, 0), Surface = Surface.Slippery });
+        return (figure, body);
+    }
+
     public static CylinderCollider FloatCollider(float radius, float top) => new(radius, FloatDepth) { Centre = new(0, top - FloatDepth / 2, 0) };
 
     /// <summary>The water under a course: whoever falls in sinks into the dead area, and a floor far below catches them.</summary>
