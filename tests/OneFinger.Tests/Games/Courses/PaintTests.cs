@@ -47,7 +47,7 @@ public sealed class PaintOnScreenTests : StageTest
         Start("paint");
         Frames(30);
         var (spot, elsewhere) = (OnScreen(new(0, 0.02f, -2.6f)), OnScreen(new(-2.7f, 0.02f, -2.8f)));
-        var alongTheFirstBar = new Vector2(Scene.Find<Menu>()!.menuSize + 2 * Menu.Margin + 0.2f * Menu.BarLength, Menu.Margin + Menu.BarHeight / 2);
+        var alongTheFirstBar = new Vector2(Scene.Find<Menu>()!.menuSize + 2 * Menu.Margin + 0.04f * Menu.BarLength, Menu.Margin + Menu.BarHeight / 2);
         var paint = PaintScene.Colors[0];
 
         using var data = new ScratchDirectory();
@@ -58,7 +58,8 @@ public sealed class PaintOnScreenTests : StageTest
         WaitUntil(() => !program.Shows(paint.Lighter(0.17f), alongTheFirstBar), "the puppy's paint to be counted");
         Assert.False(program.Shows(paint, spot, 0.3f));
 
-        // A stroke to the right and back, slow enough for a loaded machine to paint all along it.
+        // A stroke to the right and back, slow enough for a loaded machine to paint all along it. The puppy paints all the
+        // while, so the stroke's share is only looked for at the start of its bar.
         string[] there = ["mousemove_relative", "--", "25", "0", "sleep", "0.25"], back = ["mousemove_relative", "--", "-25", "0", "sleep", "0.25"];
         program.Mouse(spot, ["mousedown", "1", "sleep", "0.5", .. there, .. there, .. there, .. there, .. back, .. back, .. back, .. back, "mouseup", "1"]);
         WaitUntil(() => program.Shows(paint, spot, 0.3f), "paint on the paper");
