@@ -38,8 +38,28 @@ public static class Shapes
             return Lathe(Rounded(corners, soft, isClosed: false), SidesFor(MathF.Max(bottom, size.Z)));
         });
 
-    /// <summary>A bare spike of a few sides and no rounding, for what is drawn by the thousand, as blades of grass.</summary>
-    public static Mesh Spike(float radius, float height, int sides = 3) => Lathe([new(0, -height / 2), new(radius, -height / 2), new(0, height / 2)], sides);
+    /// <summary>
+    /// A bare spike of a few sides, with no rounding and no base, for what stands in the ground by the thousand, as blades of
+    /// grass: three sides are three triangles.
+    /// </summary>
+    public static Mesh Spike(float radius, float height, int sides = 3) => Lathe([new(radius, -height / 2), new(0, height / 2)], sides);
+
+    /// <summary>
+    /// A flat blade rising from its root at the origin, face to -z, its back to +z: one triangle seen from any side, for
+    /// grass that is drawn by the thousand.
+    /// </summary>
+    public static Mesh Blade(float width, float height) => Shared(nameof(Blade), new(width, height, 0), 0, static (size, _) =>
+    {
+        var mesh = new Mesh();
+        foreach (var facing in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var first = mesh.Add(new(new(-size.X / 2 * -facing, 0, 0), new(0, 0, facing), new(0, 0)));
+            mesh.Add(new(new(0, size.Y, 0), new(0, 0, facing), new(0.5f, 1)));
+            mesh.Add(new(new(size.X / 2 * -facing, 0, 0), new(0, 0, facing), new(1, 0)));
+            mesh.Triangle(first, first + 1, first + 2);
+        }
+        return mesh;
+    });
 
     /// <summary>A ring lying flat.</summary>
     public static Mesh Torus(float radius, float thickness) => Shared(nameof(Torus), new(radius, thickness, 0), 0, static (size, _) =>

@@ -27,6 +27,10 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
     private readonly List<(float Distance, Look Look, Instance Instance)> seeThrough = [];
     private readonly List<Instance> instances = [];
     private readonly List<Run> shadowRuns = [], solidRuns = [], seeThroughRuns = [];
+
+    // The meshes added in the world, merged by how they are shaded, with their colours laid into their vertices. Each kind
+    // keeps its mesh while it is drawn, so its GPU copy is refilled rather than made anew.
+    private readonly Dictionary<(Material Shading, bool CastsShadow), Mesh> inWorld = [];
     private View view;
     private float time;
 
@@ -37,6 +41,11 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
         used.Clear();
         batches.Clear();
         seeThrough.Clear();
+        foreach (var (kind, mesh) in inWorld)
+        {
+            if (mesh.Vertices.IsEmpty) inWorld.Remove(kind);
+            else mesh.Clear();
+        }
     }
 
     public void Add(Mesh mesh, in Material material, in Matrix4x4 placement, bool castsShadow = true, int submesh = 0)
@@ -61,6 +70,14 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
         if (isCaster) batch.Casters.Add(instance);
     }
 
+    public void AddInWorld(Mesh mesh, in Material material, bool castsShadow = true)
+    {
+        if (mesh.Vertices.IsEmpty || material.Color.A <= 0) return;
+        var shading = material with { Color = Color.White, Blends = material.IsTransparent };
+        ref var merged = ref CollectionsMarshal.GetValueRefOrAddDefault(inWorld, (shading, castsShadow), out _);
+        (merged ??= new()).Append(mesh, Matrix4x4.Identity, material.Color);
+    }
+
     /// <summary>Adds instances that are all seen and all cast shadows, as a bare loop would, to measure what the rest costs.</summary>
     public void AddUnculled(Mesh mesh, in Material material, ReadOnlySpan<Matrix4x4> placements)
     {
@@ -76,6 +93,8 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
     /// <summary>Orders everything that was added and sends it to the GPU.</summary>
     public void End()
     {
+        foreach (var ((shading, castsShadow), mesh) in inWorld)
+            if (!mesh.Vertices.IsEmpty) Add(mesh, shading, Matrix4x4.Identity, castsShadow);
         // Small things first: they tend to stand before big ones, whose hidden pixels are then skipped.
         used.Sort(static (a, b) => a.Radius.CompareTo(b.Radius));
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

@@ -11,8 +11,9 @@ internal readonly struct View
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly Matrix4x4 toEye, toSun;
+    private readonly Vector3 sunlightSeen;
     private readonly Vector2 slope;
-    private readonly float far, shadowRadius;
+    private readonly float far, shadowRadius, shadowEnd;
 
     public View(Camera camera, Atmosphere air)
     {
@@ -26,6 +27,7 @@ internal readonly struct View
 
         // The map covers a ball round the shadowed depths, and moves by whole texels so that edges do not crawl.
         var (start, end) = air.Shadows;
+        (sunlightSeen, shadowEnd) = (Vector3.TransformNormal(air.Sunlight.Normalized, toEye), end);
         shadowRadius = MathF.Ceiling(new Vector3(slope * end * 0.75f, (end - start) / 2).Length());
         ShadowTexel = 2 * shadowRadius / ShadowMapSize;
         var sunAxes = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(air.Sunlight).Inverted);
@@ -48,10 +50,26 @@ internal readonly struct View
             && MathF.Abs(p.X) < p.Z * slope.X + radius * (1 + slope.X / 2) && MathF.Abs(p.Y) < p.Z * slope.Y + radius * (1 + slope.Y / 2);
     }
 
+    /// <summary>Whether a ball lies where the shadow map is drawn, and its shadow can fall within the shadowed part of the view.</summary>
     public bool Shadows(Vector3 centre, float radius)
     {
         var p = Vector3.Transform(centre, toSun);
-        return p.XY.Length() < shadowRadius + radius && p.Z < shadowRadius + radius && p.Z > -shadowRadius - ShadowReach - radius;
+        return p.XY.Length() < shadowRadius + radius && p.Z < shadowRadius + radius && p.Z > -shadowRadius - ShadowReach - radius
+            && ShadowMaySeen(centre, radius);
+    }
+
+    // The ball's shadow lies along the sunlight from it. It can be seen unless the whole of that stretch lies beyond one side
+    // of the view, or nearer than the eye, or farther than the shadows reach.
+    private bool ShadowMaySeen(Vector3 centre, float radius)
+    {
+        var near = Vector3.Transform(centre, toEye);
+        var away = near + sunlightSeen * ShadowReach;
+        var (aside, upDown) = (radius * (1 + slope.X / 2), radius * (1 + slope.Y / 2));
+        return !(BothOut(-near.Z, -away.Z, radius) || BothOut(near.Z - shadowEnd, away.Z - shadowEnd, radius)
+            || BothOut(near.X - near.Z * slope.X, away.X - away.Z * slope.X, aside) || BothOut(-near.X - near.Z * slope.X, -away.X - away.Z * slope.X, aside)
+            || BothOut(near.Y - near.Z * slope.Y, away.Y - away.Z * slope.Y, upDown) || BothOut(-near.Y - near.Z * slope.Y, -away.Y - away.Z * slope.Y, upDown));
+
+        static bool BothOut(float first, float second, float margin) => first > margin && second > margin;
     }
 
     /// <summary>Sets the uniforms of common.glsl.</summary>

@@ -58,6 +58,6 @@ public class Line : Drawable
             ribbon.Add(new(Points[i] + reach, toEye * 0.6f + side * 0.8f, new(t, 1), tint));
             if (i > 0) ribbon.Quad(2 * i - 2, 2 * i, 2 * i + 1, 2 * i - 1);
         }
-        list.Add(ribbon, Material with { IsTwoSided = true, Blends = Material.Blends || StartOpacity < 1 }, Matrix4x4.Identity, castsShadow: false);
+        list.AddInWorld(ribbon, Material with { IsTwoSided = true, Blends = Material.Blends || StartOpacity < 1 }, castsShadow: false);
     }
 }

@@ -3,14 +3,13 @@ using OneFinger.Desktop.Rendering;
 using OneFinger.Games.Kits.RayMarcher;
 using OneFinger.Games.Kits.Shared;
 using static OneFinger.Games.Kits.RayMarcher.Shape;
+using static OneFinger.Tests.Desktop.Pictures;
 
 namespace OneFinger.Tests.Desktop;
 
 /// <summary>The compute programs on the real renderer, in a hidden window of the X screen that ./check provides.</summary>
 public sealed class ComputedPictureTests : StageTest
 {
-    private const int Width = 180, Height = 320;
-
     private static readonly Vector3 BallAt = new(-1, 0.4f, 0), BlockAt = new(1, 0.4f, 0);
 
     [Fact]
@@ -38,19 +37,6 @@ public sealed class ComputedPictureTests : StageTest
         Frames(2);
         picture = Draw(window);
         Assert.True(Vector3.Distance(Pixel(picture, Screen.Centre), Pixel(picture, new(40, Screen.Centre.Y))) > 0.2f, "The bulb stands out of its sky.");
-    }
-
-    private static Picture Draw(Window window)
-    {
-        window.Renderer.Draw(Width, Height, showsOverlays: false);
-        return window.Renderer.Read();
-    }
-
-    private static Vector3 Pixel(Picture picture, Vector2 at)
-    {
-        var (x, y) = ((int)(at.X * Width / Screen.Width), (int)(at.Y * Height / Screen.Height));
-        var packed = picture.Pixels[y * Width + x];
-        return new Vector3(packed & 0xFF, (packed >> 8) & 0xFF, (packed >> 16) & 0xFF) / 255;
     }
 
     private static void Near(Color expected, Vector3 actual, float tolerance) => Near(expected.Parts.AsVector3(), actual, tolerance);

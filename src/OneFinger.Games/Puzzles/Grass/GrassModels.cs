@@ -5,7 +5,7 @@ public static class GrassModels
 {
     private const float RailHeight = 0.75f;
 
-    private static readonly Mesh Blade = Shapes.Extrude([new(-0.06f, 0), new(0.06f, 0), new(0.005f, 0.42f)], 0.015f, 0);
+    private static readonly Mesh Blade = Shapes.Blade(0.12f, 0.42f);
 
     /// <summary>Three blades leaning apart, white to be tinted; about 0.4 high.</summary>
     public static readonly Mesh Tuft = new Model()
