@@ -3,9 +3,9 @@ namespace OneFinger.Art;
 /// <summary>Rounded, closed meshes, centred on the origin and upright along y. Equal requests share one mesh, so they draw in one batch.</summary>
 public static class Shapes
 {
-    private const int MostKept = 2000;
+    private const int MostKept = 2000, FewestCoarseSides = 10;
 
-    private static readonly Dictionary<(string, Vector3, float), Mesh> Kept = [];
+    private static readonly Dictionary<(string, Vector3, float, int), Mesh> Kept = [];
 
     /// <summary>A bevelled box; the bevel suits its size unless given.</summary>
     public static Mesh Box(float x, float y, float z, float? bevel = null) => Box(new(x, y, z), bevel);
@@ -15,27 +15,24 @@ public static class Shapes
 
     /// <summary>A ball; the number of sides suits its size unless given.</summary>
     public static Mesh Ball(float radius, int? sides = null) =>
-        Shared(nameof(Ball), new(radius), sides ?? SidesFor(radius), static (size, n) => Lathe(Arc(default, size.X, -90, 90, (int)n / 2), (int)n));
+        Round(nameof(Ball), new(radius), 0, sides ?? SidesFor(radius), static (size, _, n) => Lathe(Arc(default, size.X, -90, 90, n / 2), n));
 
     /// <summary>A rod with round ends, this high in all.</summary>
     public static Mesh Capsule(float radius, float height) => Taper(radius, radius, MathF.Max(0, height - 2 * radius));
 
     /// <summary>Two balls of different size, their centres this far apart, wrapped as one.</summary>
-    public static Mesh Taper(float bottom, float top, float length) => Shared(nameof(Taper), new(bottom, top, length), 0, static (size, _) =>
-    {
-        var sides = SidesFor(MathF.Max(size.X, size.Y));
-        return Lathe([.. Arc(new(0, -size.Z / 2), size.X, -90, 0, sides / 4), .. Arc(new(0, size.Z / 2), size.Y, 0, 90, sides / 4)], sides);
-    });
+    public static Mesh Taper(float bottom, float top, float length) => Round(nameof(Taper), new(bottom, top, length), 0, SidesFor(MathF.Max(bottom, top)),
+        static (size, _, n) => Lathe([.. Arc(new(0, -size.Z / 2), size.X, -90, 0, n / 4), .. Arc(new(0, size.Z / 2), size.Y, 0, 90, n / 4)], n));
 
     public static Mesh Cylinder(float radius, float height, float? bevel = null) => Cone(radius, height, radius, bevel);
 
     /// <summary>A cone with a soft rim, and a soft tip or a flat top of this radius.</summary>
     public static Mesh Cone(float radius, float height, float top = 0, float? bevel = null) =>
-        Shared(nameof(Cone), new(radius, height, top), bevel ?? MathF.Min(0.15f, MathF.Min(radius, height) * 0.2f), static (size, soft) =>
+        Round(nameof(Cone), new(radius, height, top), bevel ?? MathF.Min(0.15f, MathF.Min(radius, height) * 0.2f), SidesFor(MathF.Max(radius, top)), static (size, soft, n) =>
         {
             var (bottom, half) = (size.X, size.Y / 2);
             Vector2[] corners = [new(0, -half), new(bottom, -half), new(MathF.Max(size.Z, soft * 0.7f), half), new(0, half)];
-            return Lathe(Rounded(corners, soft, isClosed: false), SidesFor(MathF.Max(bottom, size.Z)));
+            return Lathe(Rounded(corners, soft, isClosed: false), n);
         });
 
     /// <summary>
@@ -62,8 +59,8 @@ public static class Shapes
     });
 
     /// <summary>A ring lying flat.</summary>
-    public static Mesh Torus(float radius, float thickness) => Shared(nameof(Torus), new(radius, thickness, 0), 0, static (size, _) =>
-        Lathe(Arc(new(size.X, 0), size.Y, -180, 180, size.Y > 0.15f ? 12 : 8), SidesFor(size.X) + 4));
+    public static Mesh Torus(float radius, float thickness) => Round(nameof(Torus), new(radius, thickness, 0), 0, SidesFor(radius) + 4, static (size, _, n) =>
+        Lathe(Arc(new(size.X, 0), size.Y, -180, 180, size.Y > 0.15f ? 12 : 8), n));
 
     /// <summary>A flat square facing up, for water and marks on the ground.</summary>
     public static Mesh Sheet(float x, float z) => Shared(nameof(Sheet), new(x, 0, z), 0, static (size, _) =>
@@ -176,11 +173,22 @@ public static class Shapes
         Vector2 Point(int k) => points[isClosed ? Maths.Wrap(k, points.Count) : Math.Clamp(k, 0, points.Count - 1)];
     }
 
-    private static Mesh Shared(string kind, Vector3 size, float detail, Func<Vector3, float, Mesh> build)
+    private static Mesh Shared(string kind, Vector3 size, float detail, Func<Vector3, float, Mesh> build) =>
+        Kept.TryGetValue((kind, size, detail, 0), out var mesh) ? mesh : Keep((kind, size, detail, 0), build(size, detail));
+
+    // Round things keep their look with half their sides where they are small on screen, down to ten.
+    private static Mesh Round(string kind, Vector3 size, float detail, int sides, Func<Vector3, float, int, Mesh> build)
     {
-        if (Kept.TryGetValue((kind, size, detail), out var mesh)) return mesh;
+        if (Kept.TryGetValue((kind, size, detail, sides), out var mesh)) return mesh;
+        mesh = build(size, detail, sides);
+        if (sides >= 2 * FewestCoarseSides) mesh.Coarse = Round(kind, size, detail, sides / 2, build);
+        return Keep((kind, size, detail, sides), mesh);
+    }
+
+    private static Mesh Keep((string, Vector3, float, int) key, Mesh mesh)
+    {
         if (Kept.Count >= MostKept) Kept.Clear();
-        return Kept[(kind, size, detail)] = build(size, detail);
+        return Kept[key] = mesh;
     }
 
     private static Mesh RoundedBox(Vector3 size, float bevel)

@@ -12,6 +12,10 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
     // Whatever covers less of the view than this is not worth its triangles.
     private const float SmallestSeen = 0.0006f;
 
+    // What spans less of half the view's height than this is drawn with its coarse mesh, if it has one: on a window 960 high,
+    // a ball of 15 pixels' radius, from which ten sides stray less than a pixel.
+    private const float SmallestFine = 0.05f;
+
     private const int PaintUnit = 3;
 
     /// <summary>The global colours of the four channels of paint.</summary>
@@ -54,6 +58,7 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
         var (centre, radius) = (bounds.Centre, bounds.Extents.Length());
         var distance = Vector3.Distance(centre, view.Eye);
         if (radius <= distance * SmallestSeen || material.Color.A <= 0) return;
+        while (mesh.Coarse is { } coarse && view.ShareOfHeight(radius, distance) < SmallestFine && coarse.SubmeshCount == mesh.SubmeshCount) mesh = coarse;
         var (isSeen, isCaster) = (view.Sees(centre, radius), castsShadow && !material.IsTransparent && view.Shadows(centre, radius));
         if (!isSeen && !isCaster) return;
 

@@ -43,6 +43,9 @@ internal readonly struct View
     public Matrix4x4 PixelToRay { get; }
     public float ShadowTexel { get; }
 
+    /// <summary>How much of half the view's height a ball this far away spans.</summary>
+    public float ShareOfHeight(float radius, float distance) => radius / (distance * slope.Y);
+
     public bool Sees(Vector3 centre, float radius)
     {
         var p = Vector3.Transform(centre, toEye);

@@ -23,6 +23,12 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public int SubmeshCount => submeshStarts.Count;
 
+    /// <summary>
+    /// The same thing with fewer triangles, which the renderer draws in its place where it is small on screen. A change to this
+    /// mesh's vertices drops it.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 
@@ -58,12 +64,14 @@ public sealed class Mesh
     public Span<Vertex> Edit()
     {
         Version++;
+        Coarse = null;
         return CollectionsMarshal.AsSpan(vertices);
     }
 
     public void Clear()
     {
         Version++;
+        Coarse = null;
         vertices.Clear();
         indices.Clear();
         submeshStarts.RemoveRange(1, submeshStarts.Count - 1);

@@ -31,6 +31,7 @@ public sealed class GeometryTests : StageTest
             Shapes.Box(1, 2, 1), Shapes.Ball(1), Shapes.Capsule(0.5f, 2), Shapes.Cone(1, 1, 0.3f), Shapes.Torus(1, 0.4f), Shapes.Sheet(2, 2),
             Shapes.Lathe([new(0, 0), new(1, 0.2f), new(0.6f, 1), new(0, 1.2f)]), Shapes.Extrude(Shapes.Star(5, 1, 0.5f), 0.3f),
             Props.Crate, Props.Apple, MeshSlicer.Slice(Shapes.Ball(1), default, Vector3.One.Normalized, capSubmesh: 1)!.Value.Front,
+            Shapes.Blade(0.2f, 1), Shapes.Ball(1).Coarse!, Shapes.Capsule(0.5f, 2).Coarse!, Shapes.Torus(1, 0.4f).Coarse!,
         ];
         foreach (var mesh in shapes)
         {
@@ -42,8 +43,22 @@ public sealed class GeometryTests : StageTest
                 backwards += Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) < 0 ? 1 : 0;
             }
             Assert.True(backwards == 0, $"{backwards} of {indices.Length / 3} triangles wind the wrong way.");
-            Assert.True(mesh.Volume > 0 || mesh.Bounds.Extents.Y == 0);
+            Assert.True(mesh.Volume > 0 || mesh.Bounds.Extents.Smallest == 0);
         }
+    }
+
+    [Fact]
+    public void ARoundModelHasACoarseTwinOfAboutHalfItsTrianglesOverTheSameSpaceUntilItsVerticesChange()
+    {
+        Mesh model = new Model().Add(Shapes.Ball(1), Palette.Coin).Add(Shapes.Box(1, 1, 1), Palette.Wood, new(0, 1.5f, 0));
+        var coarse = model.Coarse!;
+        Assert.InRange(coarse.Indices.Length, model.Indices.Length * 0.3, model.Indices.Length * 0.75);
+        Near(model.Bounds.Extents, coarse.Bounds.Extents, 0.06f);
+        Assert.Equal([Palette.Coin, Palette.Wood], coarse.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+        Assert.Null(Shapes.Ball(1).Coarse!.Coarse);
+
+        model.Edit();
+        Assert.Null(model.Coarse);
     }
 
     [Theory]
