@@ -9,6 +9,7 @@ public sealed class App(Window window, Stage stage, SaveFile save, string dataDi
     private readonly Thumbnails thumbnails = new(window.Renderer, Path.Combine(dataDirectory, "thumbnails"));
     private readonly FramePacer pacer = new();
     private GameInfo? playing;
+    private Scene? shown;
 
     public void Run(GameInfo? first)
     {
@@ -33,6 +34,11 @@ public sealed class App(Window window, Stage stage, SaveFile save, string dataDi
         save.Snapshot();
         while (save.TakeMessage() is { } message) Notice.Show(message);
         window.Present();
+        if (shown != Scene.Current)
+        {
+            shown = Scene.Current;
+            Memory.GiveBack();
+        }
 
         if (playing is not null)
         {

@@ -9,6 +9,8 @@ public static class Tour
 
     private const int FramesInEachScene = 90, MegaByte = 1 << 20;
 
+    private static readonly List<double> givingBack = [];
+
     public static void Measure(bool draws) => Report.Guard(() =>
     {
         var games = Catalog.All;
@@ -26,6 +28,8 @@ public static class Tour
             ["resident_mb_after_reloads"] = afterReloads,
             ["managed_mb_after_one_tour"] = heapAfterOneTour,
             ["managed_mb_after_reloads"] = Managed(),
+            ["give_back_ms_p50"] = Report.Percentile(givingBack, 50),
+            ["give_back_ms_max"] = Math.Round(givingBack.Max(), 1),
         });
     });
 
@@ -38,6 +42,8 @@ public static class Tour
             run.Step();
         }
         if (draws) Bench.TimePicture();
+        // As the program does once each new scene is on screen.
+        givingBack.Add(Bench.Time(Memory.GiveBack));
     }
 
     private static double Resident()
