@@ -16,6 +16,9 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
     // a ball of 15 pixels' radius, from which ten sides stray less than a pixel.
     private const float SmallestFine = 0.05f;
 
+    // A shadow's soft edge hides more, so what casts one is drawn into the shadow map coarse up to twice that.
+    private const float SmallestFineShadow = 2 * SmallestFine;
+
     private const int PaintUnit = 3;
 
     /// <summary>The global colours of the four channels of paint.</summary>
@@ -58,21 +61,18 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
         var (centre, radius) = (bounds.Centre, bounds.Extents.Length());
         var distance = Vector3.Distance(centre, view.Eye);
         if (radius <= distance * SmallestSeen || material.Color.A <= 0) return;
-        while (mesh.Coarse is { } coarse && view.ShareOfHeight(radius, distance) < SmallestFine && coarse.SubmeshCount == mesh.SubmeshCount) mesh = coarse;
         var (isSeen, isCaster) = (view.Sees(centre, radius), castsShadow && !material.IsTransparent && view.Shadows(centre, radius));
         if (!isSeen && !isCaster) return;
 
-        var look = new Look(mesh, submesh, material.Texture, material.IsTwoSided, material.IsPainted);
+        var share = view.ShareOfHeight(radius, distance);
         var instance = new Instance(placement, material, time);
         if (material.IsTransparent)
         {
-            seeThrough.Add((distance, look, instance));
+            seeThrough.Add((distance, LookOf(Drawn(mesh, share < SmallestFine), submesh, material), instance));
             return;
         }
-        var batch = BatchFor(look);
-        batch.Radius = MathF.Max(batch.Radius, radius);
-        if (isSeen) batch.Seen.Add(instance);
-        if (isCaster) batch.Casters.Add(instance);
+        if (isSeen) BatchOf(Drawn(mesh, share < SmallestFine), submesh, material, radius).Seen.Add(instance);
+        if (isCaster) BatchOf(Drawn(mesh, share < SmallestFineShadow), submesh, material, radius).Casters.Add(instance);
     }
 
     public void AddInWorld(Mesh mesh, in Material material, bool castsShadow = true)
@@ -86,7 +86,7 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
     /// <summary>Adds instances that are all seen and all cast shadows, as a bare loop would, to measure what the rest costs.</summary>
     public void AddUnculled(Mesh mesh, in Material material, ReadOnlySpan<Matrix4x4> placements)
     {
-        var batch = BatchFor(new Look(mesh, 0, material.Texture, material.IsTwoSided, material.IsPainted));
+        var batch = BatchFor(LookOf(mesh, 0, material));
         foreach (ref readonly var placement in placements)
         {
             var instance = new Instance(placement, material, time);
@@ -147,6 +147,21 @@ internal sealed class MeshBatches(GpuCache cache, GraphicsDevice device) : IDraw
         var globals = Scene.Current.ShaderGlobals;
         foreach (var (name, value) in globals.Floats) shader.Set(name, value);
         foreach (var (name, values) in globals.VectorArrays) shader.Set(name, values);
+    }
+
+    private static Mesh Drawn(Mesh mesh, bool isSmall)
+    {
+        while (isSmall && mesh.Coarse is { } coarse && coarse.SubmeshCount == mesh.SubmeshCount) mesh = coarse;
+        return mesh;
+    }
+
+    private static Look LookOf(Mesh mesh, int submesh, in Material material) => new(mesh, submesh, material.Texture, material.IsTwoSided, material.IsPainted);
+
+    private Batch BatchOf(Mesh mesh, int submesh, in Material material, float radius)
+    {
+        var batch = BatchFor(LookOf(mesh, submesh, material));
+        batch.Radius = MathF.Max(batch.Radius, radius);
+        return batch;
     }
 
     private Batch BatchFor(Look look)

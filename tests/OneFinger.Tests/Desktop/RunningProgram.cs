@@ -31,9 +31,12 @@ public sealed class RunningProgram : IDisposable
     public static ProcessStartInfo StartInfo(params string[] arguments) =>
         new("dotnet", [typeof(App).Assembly.Location, .. arguments]) { RedirectStandardError = true, RedirectStandardOutput = true };
 
-    public static void WaitUntil(Func<bool> condition, string what)
+    public static void WaitUntil(Func<bool> condition, string what) => WaitUntil(condition, () => what);
+
+    /// <summary>Tells what was waited for as it stands when the patience runs out.</summary>
+    public static void WaitUntil(Func<bool> condition, Func<string> what)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100)) Assert.True(clock.Elapsed < Patience, $"Gave up waiting for {what}.");
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100)) Assert.True(clock.Elapsed < Patience, $"Gave up waiting for {what()}.");
     }
 
     /// <summary>Runs xdotool commands with the mouse at a point of the virtual screen.</summary>

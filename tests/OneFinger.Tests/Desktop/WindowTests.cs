@@ -53,7 +53,7 @@ public sealed class WindowTests : IDisposable
             WaitUntil(() => program.Shows(Palette.Gain, MainButton) && program.Shows(color, button), "the result screen");
             program.Mouse(Screen.Centre, "keyup", "w", "sleep", "0.5");
             program.Click(button);
-            WaitUntil(() => Saved()?[Constants.Coins] == coins, "the save");
+            WaitUntil(() => Saved()?[Constants.Coins] == coins, () => $"{coins} coins in the save; it holds {Saved()?[Constants.Coins]}, and the result screen is {(program.Shows(color, button) ? "still up" : "gone")}");
         }
         Assert.Equal(3, Saved()![Constants.CurrentLevel]);
     }

@@ -5,7 +5,7 @@ public static class GrassModels
 {
     private const float Sway = 0.32f;
 
-    // Two thousand tufts of six blades each: a blade is one flat triangle, so that the lawn stays cheap to draw.
+    // Fourteen hundred tufts of six blades each: a blade is one flat triangle, so that the lawn stays cheap to draw.
     private static readonly Mesh Blade = Shapes.Blade(0.15f, 1);
 
     private static readonly (float Yaw, float Lean, float Height)[] Blades = [(0, 12, 1), (75, 18, 0.8f), (150, 10, 0.92f), (220, 22, 0.7f), (290, 15, 0.85f), (40, 6, 0.6f)];
@@ -21,6 +21,6 @@ public static class GrassModels
             model.Add(Blade, Color.Lerp(colour.Darker(0.25f), colour, height), Vector3.OnCircle(yaw, 0.05f), new(lean, yaw, 0), new(1, height, 1));
         }
         Mesh mesh = model;
-        return () => new SceneObject(name).Scaled(Rng.Looks.Range(0.42f, 0.62f)).Showing(mesh, new Material(Color.White) { Sway = Sway, Gloss = 0.1f }, castsShadow: false);
+        return () => new SceneObject(name).Scaled(Rng.Looks.Range(0.5f, 0.74f)).Showing(mesh, new Material(Color.White) { Sway = Sway, Gloss = 0.1f }, castsShadow: false);
     }
 }

@@ -19,7 +19,7 @@ public static class GrassScatterScene
             .Add(new GrassController
             {
                 grassPrefabs = [.. GrassModels.Tufts],
-                grassNumber = 2000,
+                grassNumber = 1400,
                 grassAreaWidth = Lawn.X,
                 grassAreaHeight = Lawn.Y,
                 interactionTag = TramplerTag,

@@ -67,7 +67,7 @@ public static class AnimalCrowdScene
         var far = lane.Length + Shore;
         GradientSky.Shown = lane.Sky;
         Scene.Current.Atmosphere.Fog = (30, 110);
-        Scene.Current.Atmosphere.Shadows = (4, 30);
+        Scene.Current.Atmosphere.Shadows = (4, 24);
         Scene.Current.Atmosphere.Sunlight = new Vector3(0.45f, -0.8f, 0.35f).Normalized;
         Scenery.Sea(SeaLevel);
         new SceneObject("Fields").At(Centre, -0.66f, (far - 40) / 2).Showing(Shapes.Box(90, 1.2f, far + 40, 0.3f), Patterns.Checker(Palette.Grass, 6), castsShadow: false);
