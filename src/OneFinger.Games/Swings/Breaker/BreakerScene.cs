@@ -15,7 +15,7 @@ public static class BreakerScene
     private static readonly Mesh Paddle = Shapes.Extrude(
         [new(-PaddleHalf, -0.2f), .. Shapes.Arc(new(0, Rise - PaddleArcRadius), PaddleArcRadius, 180 - ArcEnd, ArcEnd, 10), new(PaddleHalf, -0.2f)], Depth * 0.7f, 0.05f);
 
-    private static readonly Mesh BallMesh = new Model().Add(Shapes.Ball(BallRadius, sides: 12), Palette.Player).Add(Shapes.Ball(BallRadius * 0.3f), Palette.White, new(-0.08f, 0.08f, -0.15f));
+    private static readonly Mesh BallMesh = new Model().Add(Shapes.Ball(BallRadius, sides: 10), Palette.Player).Add(Shapes.Ball(BallRadius * 0.3f), Palette.White, new(-0.08f, 0.08f, -0.15f));
     private static readonly Mesh Brick = Shapes.Box(BrickWidth - 0.08f, RowGap - 0.1f, Depth, 0.08f);
     private static readonly Mesh Crack = new Model()
         .Add(Shapes.Box(0.5f, 0.05f, 0.05f), Palette.Ink, new(-0.1f, 0.05f, 0), new(0, 0, 25))
