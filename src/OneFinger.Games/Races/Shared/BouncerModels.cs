@@ -25,7 +25,14 @@ public static class BouncerModels
     /// <summary>A round float whose top lies at <paramref name="top"/>, on a buoy that reaches down into the water.</summary>
     public static Mesh Float(float radius, float top) => new Model()
         .Add(Shapes.Cylinder(radius, 0.45f, 0.12f), Color.White, new(0, top - 0.225f, 0))
-        .Add(Shapes.Cone(radius * 0.9f, FloatDepth, radius * 0.45f), Palette.Steel.Lighter(0.4f), new(0, top - 0.45f - FloatDepth, 0));
+        .Add(Buoy(radius), Palette.Steel.Lighter(0.4f), new(0, top - 0.45f - FloatDepth, 0));
+
+    // It lies mostly under the water, where half the sides of the float above it do.
+    private static Mesh Buoy(float radius)
+    {
+        var cone = Shapes.Cone(radius * 0.9f, FloatDepth, radius * 0.45f);
+        return cone.Coarse ?? cone;
+    }
 
     /// <summary>A collider for a float, reaching from its top down through the water line, where a search for a place to come back to finds it.</summary>
     /// <summary>A bouncing figure on a body that turns on no axis and slides off what it meets; the rest of its axes are frozen as given.</summary>
