@@ -1,4 +1,3 @@
-using System.Text;
 using Silk.NET.OpenGL;
 using static OneFinger.Desktop.Rendering.Gpu;
 
@@ -88,24 +87,14 @@ internal sealed class GpuBuffer : IGpuBuffer
 /// <summary>A program made from one file in Shaders/. Its images and buffers take units and bindings in the order they are first set.</summary>
 internal sealed class ComputeKernel : IComputeKernel
 {
-    private readonly uint handle = Gl.CreateProgram();
+    private readonly uint handle;
     private readonly string file;
     private readonly Dictionary<string, int> locations = [];
     private readonly List<(string Name, GpuPicture Image)> images = [];
     private readonly List<(string Name, GpuBuffer Buffer)> buffers = [];
 
-    public ComputeKernel(string file)
-    {
-        this.file = file;
-        var shader = Gl.CreateShader(ShaderType.ComputeShader);
-        Gl.ShaderSource(shader, $"#version 430 core\n{Encoding.UTF8.GetString(Resource("compute.glsl"))}\n{Encoding.UTF8.GetString(Resource(file))}");
-        Gl.CompileShader(shader);
-        if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");
-        Gl.AttachShader(handle, shader);
-        Gl.LinkProgram(handle);
-        Gl.DeleteShader(shader);
-        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetProgramInfoLog(handle)}");
-    }
+    public ComputeKernel(string file) =>
+        (this.file, handle) = (file, Program(file, [(ShaderType.ComputeShader, $"#version 430 core\n{Text("compute.glsl")}\n{Text(file)}")]));
 
     public void Set(string name, int value) => Gl.ProgramUniform1(handle, Location(name), value);
 

@@ -19,6 +19,27 @@ internal static unsafe class Gpu
         return bytes;
     }
 
+    /// <summary>Compiles the stages of a program made from one file in Shaders/, each from its whole source, and links them.</summary>
+    public static uint Program(string file, ReadOnlySpan<(ShaderType Stage, string Source)> stages)
+    {
+        var program = Gl.CreateProgram();
+        foreach (var (stage, source) in stages)
+        {
+            var shader = Gl.CreateShader(stage);
+            Gl.ShaderSource(shader, source);
+            Gl.CompileShader(shader);
+            if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");
+            Gl.AttachShader(program, shader);
+            Gl.DeleteShader(shader);
+        }
+        Gl.LinkProgram(program);
+        if (Gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetProgramInfoLog(program)}");
+        return program;
+    }
+
+    /// <summary>A file of Shaders/ as text.</summary>
+    public static string Text(string name) => System.Text.Encoding.UTF8.GetString(Resource(name));
+
     /// <summary>Points attributes, from the given first one on, at runs of floats of these sizes in the bound buffer.</summary>
     public static void Attributes(uint first, ReadOnlySpan<int> sizes, int stride, int offset = 0, bool perInstance = false)
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using Silk.NET.OpenGL;
 using static OneFinger.Desktop.Rendering.Gpu;
 
@@ -7,23 +6,15 @@ namespace OneFinger.Desktop.Rendering;
 /// <summary>A program made from one file in Shaders/, which holds both stages under <c>#ifdef VERTEX</c>, after common.glsl.</summary>
 internal sealed class ShaderProgram
 {
-    private readonly uint handle = Gl.CreateProgram();
+    private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string file, params string[] defines)
     {
-        foreach (var (stage, name) in (ReadOnlySpan<(ShaderType, string)>)[(ShaderType.VertexShader, "VERTEX"), (ShaderType.FragmentShader, "FRAGMENT")])
-        {
-            var shader = Gl.CreateShader(stage);
-            var head = string.Concat(defines.Append(name).Select(define => $"#define {define}\n"));
-            Gl.ShaderSource(shader, $"#version 330 core\n{head}{Encoding.UTF8.GetString(Resource("common.glsl"))}\n{Encoding.UTF8.GetString(Resource(file))}");
-            Gl.CompileShader(shader);
-            if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");
-            Gl.AttachShader(handle, shader);
-            Gl.DeleteShader(shader);
-        }
-        Gl.LinkProgram(handle);
-        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException($"{file}: {Gl.GetProgramInfoLog(handle)}");
+        var body = $"{Text("common.glsl")}\n{Text(file)}";
+        handle = Program(file, [(ShaderType.VertexShader, Source("VERTEX")), (ShaderType.FragmentShader, Source("FRAGMENT"))]);
+
+        string Source(string stage) => $"#version 330 core\n{string.Concat(defines.Append(stage).Select(define => $"#define {define}\n"))}{body}";
     }
 
     public ShaderProgram Use()
