@@ -57,7 +57,8 @@ public sealed class SplatBoss : Component
         if (isActive || Game.CurrentPhase != GamePhase.PRE_END) return;
         if (isWait)
         {
-            if (!Pointer.Pressed) return;
+            // A tap made before the indicator sweeps (a player still rebounding missiles) is not the shot.
+            if (!Pointer.Pressed || !ShootIndicator.Instance.isBegin) return;
             isWait = false;
             accuracy = ShootIndicator.Instance.Stop();
             ShootIndicator.Instance.Hide();

@@ -5,6 +5,9 @@ public sealed class SplatGameManager : RunManager<SplatGameManager>
 {
     public const string BossPath = "Finish/Boss", FinishLinePath = "Finish/FinishLine";
 
+    /// <summary>Every boss starts with this much health; the course sets how much a returned missile takes.</summary>
+    private const int BossHealth = 100;
+
     /// <summary>Tens of steps on the progress view.</summary>
     public int color = 3;
 
@@ -40,7 +43,7 @@ public sealed class SplatGameManager : RunManager<SplatGameManager>
     {
         base.GameBegin();
         HpUI.Instance.SetPlayer(SplatRunner.MostWeight, "You");
-        HpUI.Instance.SetOpponent(splatBoss.hp, "Boss");
+        HpUI.Instance.SetOpponent(BossHealth, "Boss");
     }
 
     protected override void EndShot()

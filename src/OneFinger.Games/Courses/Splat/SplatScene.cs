@@ -165,7 +165,7 @@ public static class SplatScene
             psHit = boss.Effect(Fx.Sparks, new(0, 2, 0)),
             bulletPrefab = SplatModels.Missile,
             shootPos = muzzle,
-            hp = layout.BossHp,
+            damage = layout.Damage,
             bulletSpeed = layout.BulletSpeed,
             shootDelay = layout.ShootDelay,
             flySpeed = 22,

@@ -54,10 +54,11 @@ public sealed class SplatTests : StageTest
     }
 
     [Fact]
-    public void AShieldedMissileFliesBackAndHurtsTheBoss()
+    public void EveryBossStartsWithAHundredOnAFullBarAndAShieldedMissileFliesBackAndHurtsIt()
     {
         Duel(150);
         var hp = Boss.hp;
+        Assert.Equal((100, 100, 100), (hp, HpUI.Instance.opponentHp.value, HpUI.Instance.opponentHp.max));
         Runner.shield.Show();
         var missile = Scene.Spawn(Boss.bulletPrefab, Runner.shield.Position + new Vector3(0, 1, 3));
         missile.Get<Body>().Velocity = new(0, 0, -5);
@@ -78,6 +79,29 @@ public sealed class SplatTests : StageTest
             missiles.Add(Scene.FindTagged(Tags.Missile).Count);
         }
         Assert.Equal([0, 1, 1, 2], missiles);
+    }
+
+    [Fact]
+    public void OnlyAPressOnTheSweepingIndicatorLaunchesTheBeatenBossAndTheIndicatorGoesWithTheShot()
+    {
+        Duel(150);
+        Boss.hp = Boss.damage;
+        Runner.shield.Show();
+        var missile = Scene.Spawn(Boss.bulletPrefab, Runner.shield.Position + new Vector3(0, 1, 3));
+        missile.Get<Body>().Velocity = new(0, 0, -5);
+        RunUntil(() => Game.CurrentPhase == GamePhase.PRE_END, seconds: 5);
+
+        // Still tapping to rebound: the indicator has not started, so this is no shot.
+        Tap();
+        RunUntil(() => ShootIndicator.Instance.isBegin, seconds: 1);
+        Assert.True(Boss.isWait);
+
+        Seconds(0.5f);
+        Tap();
+        Assert.False(Boss.isWait);
+        Assert.False(ShootIndicator.Instance.IsShown);
+        Seconds(1);
+        Assert.False(ShootIndicator.Instance.IsShown);
     }
 
     [Theory]
