@@ -108,5 +108,5 @@ public static class Props
     }
 
     /// <summary>One of the faces of <see cref="Icons"/>, always square to the camera.</summary>
-    public static SceneObject Emoji(Texture face, float size = 0.8f) => new SceneObject("Emoji").With(new WorldSheet(), new Image(face, size), new FaceCamera());
+    public static SceneObject Emoji(Texture face, float size = 0.8f) => new SceneObject("Emoji").With(new WorldSheet(), new Image(face, size), new CameraFacingCtrl());
 }

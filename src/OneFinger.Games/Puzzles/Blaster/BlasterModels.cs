@@ -116,7 +116,7 @@ public static class BlasterModels
         var display = new SceneObject("Unit Display");
         var ring = display.Child("Ring").At(0, 0.03f, 0).Scaled(1, 0.3f, 1).Showing(Ring, new Material(Palette.Gain) { Glow = 0.5f }, castsShadow: false);
         var marker = display.Child("Marker").At(0, 0.03f, 0).Showing(Marker, new Material(Palette.Coin) { Glow = 0.7f }, castsShadow: false);
-        var board = display.Child("Board").At(0, 2.05f, 0).With(new WorldSheet { FadesWithin = 5.5f }, new FaceCamera());
+        var board = display.Child("Board").At(0, 2.05f, 0).With(new WorldSheet { FadesWithin = 5.5f }, new CameraFacingCtrl());
         var name = board.Place(new Label("", 0.26f) { MaxWidth = 1.6f }, 0, 0.24f);
         board.Place(new Panel(0.92f, 0.15f, Palette.Ink) { CornerRadius = 0.06f });
         var filler = board.Place(new Panel(0.84f, 0.09f, Palette.Gain) { CornerRadius = 0.04f, Pivot = Anchor.Left }, -0.42f);

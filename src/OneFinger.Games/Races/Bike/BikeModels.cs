@@ -76,7 +76,7 @@ public static class BikeModels
         });
 
         var label = root.Sign(new Label(isPlayer ? "YOU" : "", 0.36f) { Color = isPlayer ? Palette.Player.Lighter(0.55f) : Palette.White }, new(0, 2.5f, 0));
-        label.Owner.With(new FaceCamera());
+        label.Owner.With(new CameraFacingCtrl());
         var bike = new Bike
         {
             Wheels = wheels,

@@ -32,7 +32,7 @@ public static class BounceModels
         if (!isAi) body.Tagged(Tags.Player);
         var (figure, rb) = BouncerModels.Racer(body, color, hat);
         var label = body.Sign(new Label(isAi ? "" : JumpMan.PlayerName, 0.34f) { Color = isAi ? Palette.White : Palette.Player.Lighter(0.5f) }, new(0, 2.35f, 0));
-        label.Owner.With(new FaceCamera());
+        label.Owner.With(new CameraFacingCtrl());
         return body.Add(new JumpMan
         {
             animator = figure.Animator,

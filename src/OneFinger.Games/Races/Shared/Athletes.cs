@@ -18,7 +18,7 @@ public static class Athletes
         figure[Bone.HandR].SpeedTrail(color: color.Lighter(0.5f).Faded(0.8f));
         var kick = body.Child("KickPoint").At(0, 0.8f, 0.95f).OnLayer(Layers.UnseenByCasts).Add(new BoxCollider(0.8f, 1.2f, 1.3f) { IsTrigger = true });
         var label = body.Sign(new Label(rival is null ? "YOU" : "", 0.34f) { Color = rival is null ? Palette.Player.Lighter(0.5f) : Palette.White }, new(0, 2.3f, 0));
-        label.Owner.With(new FaceCamera());
+        label.Owner.With(new CameraFacingCtrl());
         body.Add(new CharacterController(0.3f, Runner.StandingHeight));
         Runner runner = rival is null ? new Player { _animator = figure.Animator, kickPoint = kick } : new Runner { _animator = figure.Animator, kickPoint = kick };
         (runner.rankTxt, runner.walkParticle, runner.dashEffect, runner.moveSpeed, runner.jumpTimer) =

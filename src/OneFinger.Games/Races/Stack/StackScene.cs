@@ -11,13 +11,13 @@ public static class StackScene
         var definition = Course(GameManager.CurrentLevel);
         var player = StackModels.Racer(PlayerLane, Palette.Player, Hat.Cap);
         player.Owner.Add(new StackControl { stackPlayer = player });
-        player.Owner.Sign(new Label("YOU", 0.34f) { Color = Palette.Player.Lighter(0.5f) }, new(0, 2.3f, 0)).Owner.With(new FaceCamera());
+        player.Owner.Sign(new Label("YOU", 0.34f) { Color = Palette.Player.Lighter(0.5f) }, new(0, 2.3f, 0)).Owner.With(new CameraFacingCtrl());
         var rivals = new[] { (0, Palette.Orange, Hat.Beanie), (2, Palette.Violet, Hat.Straw), (3, Palette.Pink, Hat.Hair) };
         foreach (var (lane, color, hat) in rivals)
         {
             var rival = StackModels.Racer(lane, color, hat);
             var name = rival.Owner.Sign(new Label("", 0.34f) { Color = Palette.White }, new(0, 2.3f, 0));
-            name.Owner.With(new FaceCamera());
+            name.Owner.With(new CameraFacingCtrl());
             rival.Owner.Add(new StackAi { nameText = name, stackPlayer = rival });
         }
 

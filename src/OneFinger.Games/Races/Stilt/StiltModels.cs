@@ -51,7 +51,7 @@ public static class StiltModels
             IK_rightLegTarget = stilts[1].Owner.FindChild("Peg"),
         });
         var label = body.Sign(new Label(isRival ? "" : "YOU", 0.34f) { Color = isRival ? Palette.White : Palette.Player.Lighter(0.55f) }, new(0, 2.35f, 0));
-        label.Owner.With(new FaceCamera());
+        label.Owner.With(new CameraFacingCtrl());
         if (isRival) label.Text = RandomNames.GetName();
         var steps = root.Add(new SoundSource { Clip = Sounds.Knock, Volume = isRival ? 0.3f : 0.6f });
         return root.Add(new StiltControl { stilts = stilts, hips = hips, stiltAnim = anim, body = body, IsAI = isRival, audioSource = steps });

@@ -68,8 +68,9 @@ public static class MagnetScene
             new Body { Frozen = Axes.Rotation, UsesGravity = false, Drag = RivalDrag, Mass = 4 },
             new SphereCollider(MagnetModels.CraftRadius) { Surface = new(0.1f, Bounce: 0.3f) });
         craft.Child("Reach").OnLayer(Layers.UnseenByCasts).With(new BoxCollider(2.1f, MagnetModels.HoverHeight, 2.1f) { IsTrigger = true, Centre = new(0, -MagnetModels.HoverHeight / 2, 0) });
-        var label = craft.Sign(new Label("", 0.5f) { Color = Palette.White }, new(0, 1.05f, 0));
-        label.Owner.Add(new FaceCamera());
+        // The name hangs turned round under a holder that looks at the camera, so that it reads from there.
+        var label = craft.Child("Name").At(0, 1.05f, 0).With(new FaceCamera()).Sign(new Label("", 0.5f) { Color = Palette.White });
+        label.Owner.Turned(0, 180, 0);
         var star = Fx.Sparkle.Tinted(MagnetModels.Colors[color]).Once;
         UFO ufo;
         if (row == 0)

@@ -83,7 +83,7 @@ public static class RopeScene
         var lessons = new SceneObject("Lessons").Hidden();
         var finish = RopeLevels.All[0].Sum(leg => leg.Length);
         foreach (var (text, y, z) in (ReadOnlySpan<(string, float, float)>)[("Tap to jump", 3.6f, 21), ("Tap to zip", 6.2f, 52), ("Hold to fly", 3.6f, finish - 2)])
-            lessons.Sign(text, 1 / Scale, new(0, y, z)).Owner.Scaled(Scale).With(new TapHint(), new FaceCamera()).Get<WorldSheet>().FadesWithin = 11;
+            lessons.Sign(text, 1 / Scale, new(0, y, z)).Owner.Scaled(Scale).With(new TapHint(), new CameraFacingCtrl()).Get<WorldSheet>().FadesWithin = 11;
         return lessons;
     }
 }

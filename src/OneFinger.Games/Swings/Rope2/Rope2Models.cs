@@ -44,8 +44,8 @@ public static class Rope2Models
         var ring = new SceneObject("Ring").Showing(RingMesh, Material.Glossy(Color.White) with { Glow = 0.2f });
         ring.Child(RopeRing.Centre).At(0, 0, -0.3f).Tagged(Tags.Tilt).OnLayer(Layers.UnseenByCasts).With(new SphereCollider(0.7f) { IsTrigger = true });
         ring.Child("Rim").Tagged(Tags.Tilt).OnLayer(Layers.UnseenByCasts).With(new CylinderCollider(RingRadius + 0.2f, 0.4f) { Axis = Vector3.Forward, IsTrigger = true });
-        ring.Sign("", 0.9f, new(0, RingRadius + 0.75f, 0)).Owner.Add(new FaceCamera());
-        ring.Sign("", 0.6f, new(0, 0, -0.1f)).Owner.Add(new FaceCamera());
+        ring.Sign("", 0.9f, new(0, RingRadius + 0.75f, 0)).Owner.Add(new CameraFacingCtrl());
+        ring.Sign("", 0.6f, new(0, 0, -0.1f)).Owner.Add(new CameraFacingCtrl());
         return ring.With(new RopeRing { ps = [ring.Emitter(CentreBurst), ring.Emitter(RimBurst)] });
     }
 
@@ -61,7 +61,7 @@ public static class Rope2Models
                 .Showing(Shapes.Box(Width - 0.4f, half - 0.2f, 0.12f, 0.05f), castsShadow: false)
                 .With(new BoxCollider(Width, half, 0.6f) { IsTrigger = true });
             doors[door - 1] = panel.Get<MeshView>();
-            panel.Sign("", 1.4f, new(0, 0, -0.2f)).Owner.Add(new FaceCamera());
+            panel.Sign("", 1.4f, new(0, 0, -0.2f)).Owner.Add(new CameraFacingCtrl());
         }
         gate.Child("Bar").Showing(Shapes.Capsule(0.14f, Width + 0.3f), Palette.White).Turned(0, 0, 90);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

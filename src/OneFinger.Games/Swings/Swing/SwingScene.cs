@@ -70,8 +70,8 @@ public static class SwingScene
         var ring = new SceneObject("Ring").Showing(new Model().Add(Shapes.Torus(1.2f, 0.18f), Palette.Coin, turn: new(90, 0, 0)), Material.Glossy(Color.White) with { Glow = 0.2f });
         ring.Child(RopeRing.Centre).At(0, 0, -0.3f).Tagged(Tags.Tilt).OnLayer(Layers.UnseenByCasts).With(new SphereCollider(0.5f) { IsTrigger = true });
         ring.Child("Rim").Tagged(Tags.Tilt).OnLayer(Layers.UnseenByCasts).With(new CylinderCollider(1.4f, 0.4f) { Axis = Vector3.Forward, IsTrigger = true });
-        ring.Sign("", 0.6f, new(0, 1.8f, 0)).Owner.Add(new FaceCamera());
-        ring.Sign("", 0.5f, new(0, 0, -0.1f)).Owner.Add(new FaceCamera());
+        ring.Sign("", 0.6f, new(0, 1.8f, 0)).Owner.Add(new CameraFacingCtrl());
+        ring.Sign("", 0.5f, new(0, 0, -0.1f)).Owner.Add(new CameraFacingCtrl());
         return ring.With(new RopeRing
         {
             ps = [ring.Emitter(Fx.Sparkle with { Burst = 30 }), ring.Emitter(Fx.Confetti with { Burst = 14 })],
@@ -91,7 +91,7 @@ public static class SwingScene
             pad.Showing(Shapes.Box(Width + 1, 1, PadLength - 0.3f, 0.12f), Patterns.Diagonals(Palette.Rainbow[i % Palette.Rainbow.Length].Lighter(0.15f), 2))
                 .With(new BoxCollider(Width + 1, 1, PadLength - 0.3f));
             // On the near edge, so that whoever lands on the pad stands behind its number rather than in it.
-            pad.Sign(score, 1.4f, new(0, 0.9f, -PadLength / 2 + 0.6f)).Owner.Add(new FaceCamera());
+            pad.Sign(score, 1.4f, new(0, 0.9f, -PadLength / 2 + 0.6f)).Owner.Add(new CameraFacingCtrl());
             pad.Child("Pillar").At(0, (GroundLevel + 0.5f) / 2 - 0.5f).Tagged(Tags.Ground).Showing(Shapes.Cylinder(0.7f, -GroundLevel - 0.5f), Palette.Stone)
                 .With(new CylinderCollider(0.7f, -GroundLevel - 0.5f));
             var height = i == PadCount - 1 ? 120 : 2.5f;

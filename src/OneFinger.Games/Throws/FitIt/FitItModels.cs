@@ -82,7 +82,7 @@ public static class FitItModels
             var angle = numbers.Key;
             var ring = root.Child("Ring").At(Vector3.OnCircle(angle, CircleRadius, RingHeight)).Turned(0, angle, 0).Showing(Ring, Material.Glossy(Color.White));
             ring.Effect(Fx.Sparkle with { Burst = 0, Rate = 3, Speed = (0.1f, 0.3f), Size = (0.04f, 0.08f), Area = new(0.3f, 0, 0.3f) }).Show();
-            ring.Sign(string.Join(" ", numbers.Select(n => n.ToText())), 0.34f, new(0, 0.5f, 0)).Owner.Add(new FaceCamera());
+            ring.Sign(string.Join(" ", numbers.Select(n => n.ToText())), 0.34f, new(0, 0.5f, 0)).Owner.Add(new CameraFacingCtrl());
         }
         return root.With(new FitItLevel { balls = balls, rotateTarget = arm });
     }

@@ -32,6 +32,21 @@ public sealed class MagnetTests : StageTest
     }
 
     [Fact]
+    public void ACraftsNameTurnsToLookAtTheCameraWhereABillboardOnlyLooksTheCameraWay()
+    {
+        Load(() =>
+        {
+            Camera.Main.Owner.At(4, 6, -8).LookAt(Vector3.Zero);
+            new SceneObject("Name").At(-3, 0, 0).Add(new FaceCamera());
+            new SceneObject("Board").At(-3, 0, 0).Add(new CameraFacingCtrl());
+        });
+        Frames(1);
+        var toCamera = (Camera.Main.Position - new Vector3(-3, 0, 0)).Normalized;
+        Near(toCamera, Scene.Find("Name")!.Forward);
+        Near(Camera.Main.Owner.Forward, Scene.Find("Board")!.Forward);
+    }
+
+    [Fact]
     public void TheCountdownStartsTheRunAndNamesTheRivals()
     {
         Start("magnet");
