@@ -41,7 +41,7 @@ public sealed class GrassTests : StageTest
         Start("grass");
         Graze(false);
         GameManager.Coins = 200;
-        Tap(UpgradePanel.Instance.Buttons.Single(button => button.Owner.Name == "Animal"));
+        Tap(UpgradeUI.Instance.Buttons.Single(button => button.Owner.Name == "Animal"));
         Assert.Equal((0, 2, 2), (GameManager.Coins, GrassGameManager.AnimalLvl, Manager.animals.Count(animal => animal.Owner.IsShown)));
     }
 

@@ -77,7 +77,7 @@ public sealed class MarbleTests : StageTest
         Tap();
         RunUntil(() => !cup.Owner.Children[0].IsShown, seconds: 5);
         GameManager.Coins = 50;
-        Tap(UpgradePanel.Instance.Buttons.First());
+        Tap(MarbleUpgradeUI.Instance.Buttons.First());
         Assert.Equal((0, 2), (GameManager.Coins, GameManager.MarblesLvl));
         Assert.True(cup.Owner.Children[0].IsShown);
         Assert.Single(cup.balls);

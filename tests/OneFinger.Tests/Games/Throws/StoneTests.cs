@@ -68,7 +68,7 @@ public sealed class StoneTests : StageTest
     {
         Start("stone");
         GameManager.Coins = 25;
-        var coins = UpgradePanel.Instance.Buttons.Single(button => button.Owner.Name == "Coins");
+        var coins = StoneUpgradeUI.Instance.Buttons.Single(button => button.Owner.Name == "Coins");
 
         Tap(coins);
         Tap(coins);
