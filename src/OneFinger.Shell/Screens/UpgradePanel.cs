@@ -30,7 +30,7 @@ public abstract class UpgradePanel<TPanel> : ScreenView<TPanel> where TPanel : U
     private UpgradeOffer[] offers = [];
     private SceneObject[] cards = [];
 
-    /// <summary>The level of each card, left to right.</summary>
+    /// <summary>"Lv " and the level of each card, left to right.</summary>
     public Label[] lvTexts { get; private set; } = [];
 
     /// <summary>The price of each card, beside a coin.</summary>
@@ -46,7 +46,7 @@ public abstract class UpgradePanel<TPanel> : ScreenView<TPanel> where TPanel : U
     {
         for (var i = 0; i < offers.Length; i++)
         {
-            lvTexts[i].SetNumber(offers[i].Upgrade.Level);
+            lvTexts[i].Text = "Lv " + offers[i].Upgrade.Level.ToText();
             costTexts[i].SetNumber(offers[i].Upgrade.Cost);
         }
     }
@@ -83,9 +83,10 @@ public abstract class UpgradePanel<TPanel> : ScreenView<TPanel> where TPanel : U
     {
         var root = Overlay.Create("Upgrades", OverlayOrder.Panel).At(Screen.Centre.X, Height / 2 + 30);
         offers = Offers;
-        (cards, Buttons, lvTexts, costTexts) = (new SceneObject[offers.Length], new Button[offers.Length], new Label[offers.Length], new Label[offers.Length]);
-        var width = MathF.Min(200, (Screen.Width - Gap) / offers.Length - Gap);
-        foreach (var (i, offer) in offers.Index()) AddCard(root, i, offer, width, (i - (offers.Length - 1) / 2f) * (width + Gap));
+        var count = offers.Length;
+        (cards, Buttons, lvTexts, costTexts) = (new SceneObject[count], new Button[count], new Label[count], new Label[count]);
+        var width = MathF.Min(200, (Screen.Width - Gap) / count - Gap);
+        foreach (var (i, offer) in offers.Index()) AddCard(root, i, offer, width, (i - (count - 1) / 2f) * (width + Gap));
         TutorialUI.Existing?.LocalPosition += Vector3.Up * Height;
         root.Add(this);
     }
@@ -97,9 +98,8 @@ public abstract class UpgradePanel<TPanel> : ScreenView<TPanel> where TPanel : U
         button.Owner.Name = offer.Title;
         var face = button.Face;
         face.Place(new Label(offer.Title, 32) { MaxWidth = width - 20 }, 0, 66);
-        face.Place(new Image(offer.Icon, 76), -width * 0.2f, 6);
-        face.Place(new Label("Lv", 22), width * 0.22f, 26);
-        lvTexts[i] = face.Place(new Label("", 40) { MaxWidth = width * 0.4f }, width * 0.22f, -6);
+        face.Place(new Image(offer.Icon, MathF.Min(76, width * 0.38f)), -width * 0.22f, 6);
+        lvTexts[i] = face.Place(new Label("", 34) { MaxWidth = width * 0.46f }, width * 0.2f, 6);
         var tag = face.Place(new Panel(width - 24, 44, Widgets.Shade), 0, -62).Owner;
         tag.Place(new Image(Icons.Coin, 40), Anchor.Left, 22);
         costTexts[i] = tag.Place(new Label("", 32) { MaxWidth = width - 76 }, 16);

@@ -145,11 +145,11 @@ public sealed class RunTests : StageTest
         Begin(plays: false);
         var panel = UpgradePanel.Create(new SpeedPanel());
         Frames(1);
-        Assert.Equal(("1", "50"), (panel.lvTexts[0].Text, panel.costTexts[0].Text));
+        Assert.Equal(("Lv 1", "50"), (panel.lvTexts[0].Text, panel.costTexts[0].Text));
 
         Tap(Button("Speed"));
         Assert.Equal((2, 54, 1, GamePhase.MAIN_MENU), (GameManager.SpeedLvl, GameManager.Coins, panel.purchases, Game.CurrentPhase));
-        Assert.Equal(("2", "55"), (panel.lvTexts[0].Text, panel.costTexts[0].Text));
+        Assert.Equal(("Lv 2", "55"), (panel.lvTexts[0].Text, panel.costTexts[0].Text));
         Assert.False(Button("Speed").Interactable);
 
         // What a scene binds to the operation, not only the dimmed button, must refuse a purchase that the balance cannot pay.
