@@ -10,10 +10,10 @@ public sealed class MarbleUpgradeUI : UpgradePanel<MarbleUpgradeUI>
 
     protected override UpgradeOffer[] Offers =>
     [
-        new("Marbles", Icons.Coin, Upgrade.Marbles, UpgradeMarbles),
+        new("Marbles", Icons.Marbles, Upgrade.Marbles, UpgradeMarbles),
         new("Coin", Icons.Coin, Upgrade.Coin, UpgrageCoin),
         new("Speed", Icons.Bolt, Upgrade.Speed, UpgradeSpeed),
-        new("Offline", Icons.Coin, Upgrade.Offline, UpgrageOffline),
+        new("Offline", Icons.Clock, Upgrade.Offline, UpgrageOffline),
     ];
 
     public void UpgradeMarbles() => Buy(Upgrade.Marbles, cup.AddMarble);
