@@ -25,6 +25,17 @@ public static class Icons
     public static readonly Texture Arrow = Icon(
         (Shape(0.08f, new(0, 0.74f), new(0.64f, 0), new(0.22f, 0), new(0.22f, -0.7f), new(-0.22f, -0.7f), new(-0.22f, 0), new(-0.64f, 0)), Color.White));
 
+    /// <summary>Three marbles, two below and one on top.</summary>
+    public static readonly Texture Marbles = Icon(
+        (Both(Disc(-0.44f, -0.36f, 0.4f), Disc(0.44f, -0.36f, 0.4f), Disc(0, 0.4f, 0.4f)), Palette.Player),
+        (Disc(0.44f, -0.36f, 0.4f), Palette.Pink), (Disc(0, 0.4f, 0.4f), Palette.Orange),
+        (Both(Disc(-0.56f, -0.22f, 0.1f), Disc(0.32f, -0.22f, 0.1f), Disc(-0.12f, 0.54f, 0.1f)), Color.White.Faded(0.8f)));
+
+    /// <summary>A clock at ten past ten.</summary>
+    public static readonly Texture Clock = Icon(
+        (Disc(0, 0, 0.82f), Palette.Player), (Disc(0, 0, 0.62f), Color.White),
+        (Both(Stroke(0, 0, -0.26f, 0.2f, 0.07f), Stroke(0, 0, 0.3f, 0.36f, 0.06f), Disc(0, 0, 0.1f)), Palette.Ink));
+
     public static readonly Texture Back = Icon((Both(Stroke(0.25f, 0.55f, -0.3f, 0, 0.19f), Stroke(0.25f, -0.55f, -0.3f, 0, 0.19f)), Color.White));
 
     public static readonly Texture Video = Icon(

@@ -15,7 +15,7 @@ public sealed class GrassPilot : Pilot
     public override IEnumerable<Wait> Win()
     {
         startLevels = [.. Upgrades.Select(upgrade => upgrade.Level)];
-        var buttons = UpgradePanel.Instance.Buttons.ToArray();
+        var buttons = UpgradeUI.Instance.Buttons.ToArray();
         while (true)
         {
             yield return Wait.Until(() => Upgrades.Any(upgrade => upgrade.IsAffordable));

@@ -21,7 +21,7 @@ public sealed class MarblePilot : Pilot
     public override IEnumerable<Wait> Win()
     {
         yield return Finger.Tap(new Vector2(Screen.Centre.X, 700));
-        yield return Wait.Until(() => Upgrade.Marbles.IsAffordable && UpgradePanel.Instance.Owner.IsShown);
-        yield return Finger.Tap(UpgradePanel.Instance.Buttons.First());
+        yield return Wait.Until(() => Upgrade.Marbles.IsAffordable && MarbleUpgradeUI.Instance.Owner.IsShown);
+        yield return Finger.Tap(MarbleUpgradeUI.Instance.Buttons.First());
     }
 }

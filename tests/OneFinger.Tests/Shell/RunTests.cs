@@ -139,14 +139,22 @@ public sealed class RunTests : StageTest
     }
 
     [Fact]
-    public void AnUpgradeIsBoughtOnlyWhileItCanBePaid()
+    public void AnUpgradeIsBoughtOnlyWhileItCanBePaidAndItsCardShowsTheNewLevelAndPrice()
     {
         GameManager.Coins = 104;
         Begin(plays: false);
-        UpgradePanel.Create(new UpgradeOffer("Speed", Icons.Bolt, Upgrade.Speed));
+        var panel = UpgradePanel.Create(new SpeedPanel());
+        Frames(1);
+        Assert.Equal(("Lv 1", "50"), (panel.lvTexts[0].Text, panel.costTexts[0].Text));
+
         Tap(Button("Speed"));
-        Tap(Button("Speed"));
-        Assert.Equal((2, 54, GamePhase.MAIN_MENU), (GameManager.SpeedLvl, GameManager.Coins, Game.CurrentPhase));
+        Assert.Equal((2, 54, 1, GamePhase.MAIN_MENU), (GameManager.SpeedLvl, GameManager.Coins, panel.purchases, Game.CurrentPhase));
+        Assert.Equal(("Lv 2", "55"), (panel.lvTexts[0].Text, panel.costTexts[0].Text));
+        Assert.False(Button("Speed").Interactable);
+
+        // What a scene binds to the operation, not only the dimmed button, must refuse a purchase that the balance cannot pay.
+        panel.UpgradeSpeed();
+        Assert.Equal((2, 54, 1), (GameManager.SpeedLvl, GameManager.Coins, panel.purchases));
     }
 
     private static Button Button(string name) => Scene.Find(name)!.Get<Button>();
@@ -171,6 +179,15 @@ public sealed class RunTests : StageTest
     }
 
     private sealed class Manager : RunManager<Manager>;
+
+    private sealed class SpeedPanel : UpgradePanel<SpeedPanel>
+    {
+        public int purchases;
+
+        protected override UpgradeOffer[] Offers => [new("Speed", Icons.Bolt, Upgrade.Speed, UpgradeSpeed)];
+
+        public void UpgradeSpeed() => Buy(Upgrade.Speed, () => purchases++);
+    }
 
     private sealed class WinsWhenDestroyed : Component
     {

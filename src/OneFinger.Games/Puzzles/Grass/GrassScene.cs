@@ -34,17 +34,8 @@ public static class GrassScene
         Surroundings();
 
         GameScreens.Add("Tap an upgrade to grow your herd", Gesture.Tap, HudParts.Score, ResultScreen.None);
-        UpgradePanel.Create(
-            new UpgradeOffer("Regrow", Icons.Bolt, GrassGameManager.Spawn, FirstPurchase),
-            new UpgradeOffer("Reward", Icons.Coin, GrassGameManager.GrassUpgrade, FirstPurchase),
-            new UpgradeOffer("Animal", Icons.Heart, GrassGameManager.Animals, () =>
-            {
-                GrassGameManager.Instance.RefreshAnimals();
-                FirstPurchase();
-            }));
+        UpgradePanel.Create(new UpgradeUI());
     }
-
-    private static void FirstPurchase() => TutorialUI.Instance.ShowTutorial(TutorialUI.None);
 
     private static Animal Animal(GrassField field, Vector3 at, Species species)
     {

@@ -67,7 +67,7 @@ public sealed class BikeGameManager : RunManager<BikeGameManager>
     protected override void GameBegin()
     {
         base.GameBegin();
-        UpgradePanel.Existing?.Hide();
+        BikeUpgradeUI.Existing?.Hide();
         Coins = CoinsInPlay;
         CommitProgress(MissioinType.Coin, Coins);
         foreach (var bike in bikes) bike.isActive = true;

@@ -56,10 +56,7 @@ public static class BikeScene
         Surroundings();
         GameScreens.Add("Hold over a ramp to flip, let go to land", Gesture.Hold, HudParts.Progress | HudParts.Score | HudParts.Diamonds);
         manager.missionsUI = MissionsUI.Create(new MissionsDefinition(Missions));
-        UpgradePanel.Create(
-            new UpgradeOffer("Speed", Icons.Bolt, Upgrade.Speed),
-            new UpgradeOffer("Flip", Icons.Star, Upgrade.Flip),
-            new UpgradeOffer("Coins", Icons.Coin, Upgrade.Coin));
+        UpgradePanel.Create(new BikeUpgradeUI());
     }
 
     private static void Surroundings()

@@ -65,7 +65,7 @@ public sealed class MarbleGameManager : RunManager<MarbleGameManager>
     protected override void GameBegin()
     {
         base.GameBegin();
-        UpgradePanel.Instance.Show();
+        MarbleUpgradeUI.Instance.Show();
         ProgressBar.Instance.Show();
     }
 

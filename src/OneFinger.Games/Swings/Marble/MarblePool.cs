@@ -7,6 +7,11 @@ public sealed class MarblePool : SingletonComponent<MarblePool>
 
     public readonly List<SceneObject> balls = [];
 
+    /// <summary>The sign of what a marble pays.</summary>
+    public Label? worth;
+
+    public void ShowWorth() => worth?.Text = "+" + GameManager.CoinValue.ToText();
+
     /// <summary>Lists a marble once, without paying.</summary>
     public void AddMarble(SceneObject marble)
     {

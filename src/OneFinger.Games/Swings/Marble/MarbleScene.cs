@@ -20,7 +20,7 @@ public static class MarbleScene
         var levels = new SceneObject[MarbleLevels.All.Length];
         var holder = new SceneObject("Levels");
         for (var i = 0; i < levels.Length; i++) levels[i] = Level(holder, MarbleLevels.All[i]).Hidden();
-        var worth = Pool();
+        Pool();
         var cup = Cup();
         var track = new SceneObject("Track").Add(new MarbleTrack { look = Patterns.Stripes(Palette.Track, 0.6f) });
         var target = new SceneObject("LiftTop").At(LiftTop);
@@ -36,11 +36,7 @@ public static class MarbleScene
         var next = hud.Owner.TextButton("NEXT LEVEL", Palette.Gain, 360, 100, manager.NextLevel);
         next.Owner.At(Screen.Centre.X, Screen.Height - 190).Hide();
         ProgressBar.Instance.btnUpgrade = next.Owner;
-        UpgradePanel.Create(
-            new UpgradeOffer("Marbles", Icons.Coin, Upgrade.Marbles, cup.AddMarble),
-            new UpgradeOffer("Coin", Icons.Coin, Upgrade.Coin, () => ShowWorth(worth)),
-            new UpgradeOffer("Speed", Icons.Bolt, Upgrade.Speed, () => MarbleCar.Instance.UpdateSpeed()),
-            new UpgradeOffer("Offline", Icons.Coin, Upgrade.Offline)).Hide();
+        UpgradePanel.Create(new MarbleUpgradeUI { cup = cup }).Hide();
     }
 
     private static SceneObject Marble()
@@ -78,7 +74,7 @@ public static class MarbleScene
     }
 
     /// <summary>The pool, with a sign of what a marble that lands in it pays.</summary>
-    private static Label Pool()
+    private static void Pool()
     {
         var pool = new SceneObject("Pool");
         pool.Child("Water").At(0, 0.03f).Showing(Shapes.Box(PoolHalfWidth * 2, 0.06f, Depth), Material.Glossy(Palette.Water), castsShadow: false);
@@ -86,12 +82,8 @@ public static class MarbleScene
             Solid(pool, "Rim", new(side * PoolHalfWidth, DividerHeight / 2, 0), new(0.1f, DividerHeight, Depth), Palette.Coin);
         var worth = pool.Sign(new Label("", 0.42f) { Color = Palette.Coin }, new(0, 0.5f, -Depth / 2 - 0.02f));
         pool.OnLayer(Layers.UnseenByCasts).With(new BoxCollider(PoolHalfWidth * 2 - 0.15f, 0.3f, Depth) { IsTrigger = true, Centre = new(0, DividerHeight * 0.6f, 0) });
-        pool.Add(new MarblePool());
-        ShowWorth(worth);
-        return worth;
+        pool.Add(new MarblePool { worth = worth }).ShowWorth();
     }
-
-    private static void ShowWorth(Label worth) => worth.Text = "+" + GameManager.CoinValue.ToText();
 
     private static MarbleCup Cup()
     {

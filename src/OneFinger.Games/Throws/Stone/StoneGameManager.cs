@@ -35,7 +35,7 @@ public sealed class StoneGameManager : RunManager<StoneGameManager>
         GameManager.Score = 0;
         HpUI.Existing?.Owner.Hide();
         base.GameStart();
-        UpgradePanel.Existing?.Show();
+        StoneUpgradeUI.Existing?.Show();
         GetActiveCamera()?.Follow = skimStone.Owner;
         skimStone.ResetPosition();
     }
@@ -43,7 +43,7 @@ public sealed class StoneGameManager : RunManager<StoneGameManager>
     protected override void GameBegin()
     {
         base.GameBegin();
-        UpgradePanel.Existing?.Hide();
+        StoneUpgradeUI.Existing?.Hide();
         TutorialUI.Instance.ShowTutorial("Release to Throw");
         ShootIndicator.Instance.Begin();
         skimStone.Prepare();

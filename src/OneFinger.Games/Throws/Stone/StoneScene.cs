@@ -47,10 +47,7 @@ public static class StoneScene
         Water(place);
         GameScreens.Add("Hold, then let go in the green", Gesture.Hold, HudParts.Level | HudParts.Score | HudParts.ShootIndicator, ResultScreen.CoinsAndScore);
         ShootIndicator.Instance.speed = place.SweepSeconds;
-        UpgradePanel.Create(
-            new("Speed", Icons.Bolt, StoneGameManager.Speed),
-            new("Skip", Icons.Arrow, StoneGameManager.Skip),
-            new("Coins", Icons.Coin, StoneGameManager.CoinValue));
+        UpgradePanel.Create(new StoneUpgradeUI());
     }
 
     private static void Water(StonePlace place)

@@ -41,8 +41,10 @@ public sealed class GrassTests : StageTest
         Start("grass");
         Graze(false);
         GameManager.Coins = 200;
-        Tap(UpgradePanel.Instance.Buttons.Single(button => button.Owner.Name == "Animal"));
+        var panel = UpgradeUI.Instance;
+        Tap(panel.Buttons.Single(button => button.Owner.Name == "Animal"));
         Assert.Equal((0, 2, 2), (GameManager.Coins, GrassGameManager.AnimalLvl, Manager.animals.Count(animal => animal.Owner.IsShown)));
+        Assert.Equal(("Lv 2", "400"), (panel.lvTexts[2].Text, panel.costTexts[2].Text));
     }
 
     [Fact]

@@ -77,6 +77,24 @@ public sealed class BikeTests : StageTest
     }
 
     [Theory]
+    [InlineData("Speed", Constants.SpeedLevel)]
+    [InlineData("Flip", Constants.FlipLevel)]
+    [InlineData("Coins", Constants.CoinsLevel)]
+    public void EachCardOfThePanelBuysItsOwnUpgradeBeforeTheRace(string card, string key)
+    {
+        GameManager.Coins = 60;
+        Start("bike");
+        var panel = BikeUpgradeUI.Instance;
+        var slot = Array.FindIndex(panel.Buttons, button => button.Owner.Name == card);
+        Tap(panel.Buttons[slot]);
+
+        Assert.Equal((10, GamePhase.MAIN_MENU), (GameManager.Coins, Game.CurrentPhase));
+        // Its own level rises, and the other two stay at 1.
+        Assert.Equal((2, 4), (new Upgrade(key).Level, BikeGameManager.SpeedLvl + BikeGameManager.FlipLvl + Upgrade.Coin.Level));
+        Assert.Equal(("Lv 2", "55"), (panel.lvTexts[slot].Text, panel.costTexts[slot].Text));
+    }
+
+    [Theory]
     [InlineData(1, 5.05f, 5)]
     [InlineData(20, 6, 6)]
     public void TheRunCoinsGrowWithTheCoinLevelAndCountTowardsCoinMissions(int coinLevel, float runCoins, int committed)

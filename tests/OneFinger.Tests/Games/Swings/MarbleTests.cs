@@ -69,6 +69,32 @@ public sealed class MarbleTests : StageTest
     }
 
     [Fact]
+    public void AMarbleIsBoughtOnlyForItsWholePriceAndEachCardShowsItsOwnUpgrade()
+    {
+        (GameManager.MarblesLvl, GameManager.SpeedLvl, GameManager.OfflineLvl, GameManager.Coins) = (2, 2, 4, 54);
+        Start("marble");
+        Tap();
+        var panel = MarbleUpgradeUI.Instance;
+        Assert.Equal(["Lv 2", "Lv 1", "Lv 2", "Lv 4"], panel.lvTexts.Select(text => text.Text));
+        Assert.Equal(["55", "50", "55", "6"], panel.costTexts.Select(text => text.Text));
+
+        panel.UpgradeMarbles();
+        Assert.Equal((54, 2), (GameManager.Coins, GameManager.MarblesLvl));
+
+        GameManager.Coins = 55;
+        panel.UpgradeMarbles();
+        Assert.Equal((0, 3), (GameManager.Coins, GameManager.MarblesLvl));
+
+        GameManager.Coins = 61;
+        panel.UpgradeSpeed();
+        panel.UpgrageOffline();
+        Assert.Equal((0, 3, 5), (GameManager.Coins, GameManager.SpeedLvl, GameManager.OfflineLvl));
+        Assert.Equal(12, Cart.realCapacity);
+        Assert.Equal(["Lv 3", "Lv 1", "Lv 3", "Lv 5"], panel.lvTexts.Select(text => text.Text));
+        Assert.Equal(["60", "50", "60", "7"], panel.costTexts.Select(text => text.Text));
+    }
+
+    [Fact]
     public void BuyingAMarbleAfterTheCupHasEmptiedShowsTheBowlAndPoursOneMore()
     {
         Start("marble");
@@ -77,7 +103,7 @@ public sealed class MarbleTests : StageTest
         Tap();
         RunUntil(() => !cup.Owner.Children[0].IsShown, seconds: 5);
         GameManager.Coins = 50;
-        Tap(UpgradePanel.Instance.Buttons.First());
+        Tap(MarbleUpgradeUI.Instance.Buttons.First());
         Assert.Equal((0, 2), (GameManager.Coins, GameManager.MarblesLvl));
         Assert.True(cup.Owner.Children[0].IsShown);
         Assert.Single(cup.balls);

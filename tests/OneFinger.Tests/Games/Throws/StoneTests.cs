@@ -68,13 +68,16 @@ public sealed class StoneTests : StageTest
     {
         Start("stone");
         GameManager.Coins = 25;
-        var coins = UpgradePanel.Instance.Buttons.Single(button => button.Owner.Name == "Coins");
+        var panel = StoneUpgradeUI.Instance;
+        var coins = panel.Buttons.Single(button => button.Owner.Name == "Coins");
+        Assert.Equal(("Lv 0", "9"), (panel.lvTexts[2].Text, panel.costTexts[2].Text));
 
         Tap(coins);
         Tap(coins);
         Tap(coins);
 
         Assert.Equal((2, 25 - 9 - 10, GamePhase.MAIN_MENU), (StoneGameManager.CoinValue.Level, GameManager.Coins, Game.CurrentPhase));
+        Assert.Equal(("Lv 2", "11"), (panel.lvTexts[2].Text, panel.costTexts[2].Text));
         Assert.False(coins.Interactable);
     }
 
