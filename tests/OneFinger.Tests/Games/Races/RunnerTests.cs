@@ -110,6 +110,36 @@ public sealed class RunnerTests : StageTest
         Assert.Equal("e1", Race.GetLevelName());
     }
 
+    [Theory]
+    [InlineData(ObstacleType.Climb, false, GamePhase.FAILURE)]
+    [InlineData(ObstacleType.Break, false, GamePhase.FAILURE)]
+    [InlineData(ObstacleType.Break, true, GamePhase.COMPLETE)]
+    public void OnlyARunnerHeldUpAtAWallOrCratesForThreeSecondsFalls(ObstacleType obstacle, bool kicksEarly, GamePhase outcome)
+    {
+        const float Width = 1.8f, KickFrom = 16, BeyondObstacle = 20;
+        Template part = obstacle == ObstacleType.Climb ? () => RunnerParts.Wall(Width) : () => RunnerParts.Crates([0], Width);
+        Load(() =>
+        {
+            var player = Athletes.Create(0, null);
+            RunnerParts.Roof(new SceneObject("Start"), -12, 10, Width);
+            var course = new RunnerLevelDefinition { levelParts = [new(part, 16)], finishPart = () => RunnerParts.Finish(Width), levelLength = 26 };
+            new SceneObject("Manager").Add(new RunnerGameManager { gameMode = GameMode.Progress, runners = [player], levelDefinition = course, levelHolder = new SceneObject("Level") });
+            GameScreens.Add("", Gesture.None, HudParts.Progress | HudParts.Energy, ResultScreen.Stars);
+        });
+
+        // A kick a little before the zone reaches the crates and opens them; the runner then runs on through the zone, which stays unanswered.
+        if (kicksEarly)
+        {
+            RunUntil(() => Me.Position.X > KickFrom);
+            Me.OnSwipeLeft();
+        }
+        RunUntil(() => Me.obstacleType == obstacle);
+        Seconds(2.9f);
+        Assert.Equal((false, kicksEarly), (Game.IsOver, Me.Position.X > BeyondObstacle));
+        RunUntil(() => Game.IsOver);
+        Assert.Equal((outcome, kicksEarly), (Game.CurrentPhase, Me.HasReachedBox));
+    }
+
     [Fact]
     public void TheEndlessFillStopsWhenEveryPieceIsInUse()
     {
