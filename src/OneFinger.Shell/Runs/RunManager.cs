@@ -6,7 +6,8 @@ namespace OneFinger.Shell.Runs;
 /// </summary>
 public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManager<TSelf>
 {
-    private const float EndWait = 1;
+    // Real seconds in which a loss is seen before the result screen covers it.
+    private const float FailWait = 1;
 
     private static readonly ClassValue<int> ClassScore = new(), Rank = new(), BeatCount = new();
     private static readonly ClassValue<Action<GamePhase, GamePhase>?> PhaseListeners = new();
@@ -78,6 +79,9 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
 
     /// <summary>Whether a return to the main menu shows "Drag to start".</summary>
     protected virtual bool ShowsMenuHint => true;
+
+    /// <summary>Real seconds from a completed run to its result screen.</summary>
+    protected virtual float EndWait => 1;
 
     /// <summary>Whether a win takes the hint line off the hud.</summary>
     protected virtual bool ClearsHintOnWin => false;
@@ -213,7 +217,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
     protected virtual IEnumerable<Wait> GameEndCO()
     {
         if (OnWin == WinRoutine.Camera) SwitchCamera(1);
-        yield return Wait.RealSeconds(EndWait);
+        if (EndWait > 0) yield return Wait.RealSeconds(EndWait);
         conffettis?.Show();
         ShowResult(isWin: true);
         if (OnWin == WinRoutine.ScoreText) GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
@@ -229,7 +233,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
         player.Hide();
         dancer.Show();
         dancer.FindBelow<Animator>()?.Set(flag, true);
-        yield return Wait.RealSeconds(EndWait);
+        if (EndWait > 0) yield return Wait.RealSeconds(EndWait);
         conffettis?.Show();
         ShowResult(isWin: true);
         GameComplete.Instance.ShowScores(GameManager.Score, best: GameManager.Score);
@@ -241,7 +245,7 @@ public abstract class RunManager<TSelf> : GameInstManager where TSelf : RunManag
         camera?.Follow = null;
         if (OnFail == FailRoutine.HapticLook) camera?.LookAt = null;
         if (OnFail is FailRoutine.Haptic or FailRoutine.HapticLook) Haptics.Play(HapticType.Failure);
-        yield return Wait.RealSeconds(EndWait);
+        yield return Wait.RealSeconds(FailWait);
         ShowResult(isWin: false);
     }
 

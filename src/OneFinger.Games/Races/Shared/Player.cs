@@ -13,11 +13,16 @@ public sealed class Player : Runner
     /// <summary>How long it may stand at a wall before it gives up and falls.</summary>
     public float stallLimit = 3;
 
+    // Less than this further forward is standing still.
+    private const float Headway = 0.1f;
+
     /// <summary>How long a side-wall run or a dodge leaves nothing in its way.</summary>
     public float sideMoveSeconds = RunnerMoves.SideMoveSeconds;
 
     /// <summary>Game time at which it entered the current zone.</summary>
     public float actionTime { get; private set; }
+
+    private float furthest = float.NegativeInfinity, lastHeadway;
 
     public bool IsGliding => gravity == GlideGravity;
 
@@ -121,8 +126,11 @@ public sealed class Player : Runner
     {
         base.OnFrame();
 
-        // Standing at a wall for too long is a fall, so that a run always ends.
-        if (obstacleType is ObstacleType.Climb or ObstacleType.Break && CanAct && Clock.Now - actionTime > stallLimit) FallDown();
+        // Standing at a wall for too long is a fall, so that a run always ends. A zone left unanswered does not count while
+        // the runner gets on: a kick just before the crates opens them, and it runs on through the zone.
+        if (Position.X > furthest + Headway) (furthest, lastHeadway) = (Position.X, Clock.Now);
+        var stood = Clock.Now - MathF.Max(actionTime, lastHeadway);
+        if (obstacleType is ObstacleType.Climb or ObstacleType.Break && CanAct && stood > stallLimit) FallDown();
     }
 
     protected override void OnLateFrame() => ProgressBar.UpdateProgress((int)(Position.X - Game.startPoint));

@@ -50,6 +50,12 @@ public abstract class RaceRun<TSelf> : RunManager<TSelf>, IRace where TSelf : Ra
     protected override WinRoutine OnWin => WinRoutine.Plain;
     protected override string FailedLevelName => GetLevelName();
 
+    /// <summary>
+    /// A completed run opens its result screen at once: the landing on the box and the dance, or the ball in the target,
+    /// have been seen. A fall keeps its second, since the card would cover the runner as it goes down.
+    /// </summary>
+    protected override float EndWait => 0;
+
     /// <summary>A finished race reports the reward of the box.</summary>
     protected override float CompletedScore => rewards;
 

@@ -9,15 +9,28 @@ namespace OneFinger.Games.Races.Shared;
 public class Runner : SingletonComponent<Runner>
 {
     public const string RunFlag = "run", BoostFlag = "boost", GroundFlag = "isGround", CheerFlag = "cheer";
-    public const string JumpTrigger = "jump1", EndJumpTrigger = "jump3", SlideTrigger = "slide", ClimbTrigger = "climb", ClimbRunTrigger = "climbRun";
+    public const string JumpTrigger = "jump1", HopTrigger = "jump2", EndJumpTrigger = "jump3", SlideTrigger = "slide", ClimbTrigger = "climb", ClimbRunTrigger = "climbRun";
     public const string WallRunTrigger = "wallRun", KickTrigger = "kick", DanceTrigger = "dance", StumbleTrigger = "stumble", HandSpringTrigger = "handSpring";
-    public const string LandTrigger = "land", KickHit = "hit", KickDone = "end";
+    public const string LandTrigger = "land";
+
+    /// <summary>The clips' events: the kick's foot lands and draws back, a jump leaves and touches down, the climb ends in a hop.</summary>
+    public const string KickHit = "hit", KickDone = "end", TakeOff = "takeOff", Touchdown = "touchdown", HopOff = "hop";
+
+    /// <summary>The jump that <see cref="HopOff"/> starts.</summary>
+    public const int HopIndex = 2;
+
+    /// <summary>
+    /// How far the capsule is drawn up off the feet for a kicking leg or tucked legs, and under a runner that has fallen. Ours
+    /// stands on the feet, its centre half its height up: counted from a capsule floating on a skin of 0.05, which rests
+    /// with its centre at 0.95, these are centres of 1.4 and 1.9.
+    /// </summary>
+    public const float TuckedClearance = 0.45f, DownClearance = 0.95f;
 
     /// <summary>How long a slide, a climb, a vault and a wall run each keep the runner changed.</summary>
     public const float MoveSeconds = 2;
 
     public const float StandingHeight = 1.8f, SlidingHeight = 0.6f;
-    private const float EndJumpSpeed = 10, Gravity = -10, BoostSecondsPerEnergy = 0.02f;
+    private const float EndJumpSpeed = 10, Gravity = -10, BoostSecondsPerEnergy = 0.02f, TuckAfter = 0.5f;
 
     /// <summary>Forward speed of an ordinary jump.</summary>
     public float moveSpeed = 5;
@@ -50,6 +63,9 @@ public class Runner : SingletonComponent<Runner>
     private Trail[] trails = [];
     private bool hasReachedBox;
 
+    // The clip that drew the capsule up, whose end lets it down at the latest.
+    private Clip? tuckedFor;
+
     public int energy { get; protected set; }
 
     /// <summary>Its lane: the world z that a race keeps it in.</summary>
@@ -71,6 +87,9 @@ public class Runner : SingletonComponent<Runner>
     /// <summary>Whether it has landed on a reward box, which ends its run.</summary>
     public bool HasReachedBox => hasReachedBox;
 
+    /// <summary>How far its capsule is drawn up off its feet.</summary>
+    public float clearance { get; private set; }
+
     public CharacterController characterController => Get<CharacterController>();
 
     /// <summary>Whether it is the player's, whom the race pays.</summary>
@@ -80,7 +99,11 @@ public class Runner : SingletonComponent<Runner>
 
     protected static IRace? Race => Scene.Every<IRace>() is [var race, ..] ? race : null;
 
-    protected bool IsGrounded => !characterController.Enabled || characterController.IsGrounded;
+    protected bool IsGrounded => !characterController.Enabled || characterController.IsGrounded || IsHeldUp;
+
+    // A runner falls wherever nothing is under its capsule, and nothing is under one drawn up off the feet: so a runner whose
+    // capsule is drawn up where it stands is held there, moved by its clip alone, until it is let down or takes off in a jump.
+    private bool IsHeldUp => clearance > 0 && !isJumping;
 
     /// <summary>The race's start: it begins to run.</summary>
     public void Begin()
@@ -112,11 +135,28 @@ public class Runner : SingletonComponent<Runner>
     {
         kickEffect?.Play();
         kickPoint.Enabled = true;
+        DrawUp(TuckedClearance);
         Sounds.Whoosh.Play(0.5f);
         if (IsLeader) Haptics.Play(HapticType.Success);
     }
 
-    public void KickEnd() => kickPoint.Enabled = false;
+    public void KickEnd()
+    {
+        kickPoint.Enabled = false;
+        DrawUp(0);
+    }
+
+    /// <summary>A jump that its clip carries, with the legs tucked from the start: "jump" and the index names its move.</summary>
+    public void Jump(int index)
+    {
+        _animator.Trigger("jump" + index.ToText());
+        DrawUp(TuckedClearance);
+    }
+
+    public void JumpEnd() => DrawUp(0);
+
+    /// <summary>A jump whose legs tuck half a second after it leaves the ground.</summary>
+    public void JumpInAir() => Run(JumpInAirCO(_animator.Playing));
 
     /// <summary>Spends the whole gauge on a sprint, a fiftieth of a second for each point.</summary>
     public void Boost()
@@ -189,8 +229,14 @@ public class Runner : SingletonComponent<Runner>
         kickPoint.Enabled = false;
         _animator.EventPassed += name =>
         {
-            if (name == KickHit) Kick();
-            else if (name == KickDone) KickEnd();
+            switch (name)
+            {
+                case KickHit: Kick(); break;
+                case KickDone: KickEnd(); break;
+                case TakeOff: JumpInAir(); break;
+                case Touchdown: JumpEnd(); break;
+                case HopOff: Jump(HopIndex); break;
+            }
         };
     }
 
@@ -199,9 +245,11 @@ public class Runner : SingletonComponent<Runner>
     {
         if (keepsLane && GameManager.Existing?.gameMode == GameMode.Progress) Position = Position with { Z = positionH };
         var dt = Clock.Delta;
-        velocityY = isClimbing ? 0 : velocityY + dt * gravity;
+        if (clearance > 0 && !ReferenceEquals(_animator.Playing, tuckedFor)) DrawUp(0);
+        var isHeld = isClimbing || IsHeldUp;
+        velocityY = isHeld ? 0 : velocityY + dt * gravity;
         var controller = characterController;
-        if (controller.Enabled && !isClimbing) controller.Move(Vector3.Up * velocityY * dt + Forward * runSpeed * dt);
+        if (controller.Enabled && !isHeld) controller.Move(Vector3.Up * velocityY * dt + Forward * runSpeed * dt);
         var isGrounded = IsGrounded;
         if (isGrounded && velocityY <= 0)
         {
@@ -228,6 +276,7 @@ public class Runner : SingletonComponent<Runner>
         if (isDown || hasReachedBox) return;
         isDown = true;
         _animator.Trigger(StumbleTrigger);
+        DrawUp(DownClearance);
         _animator.Set(RunFlag, false);
         Fx.Puff.PlayAt(Position + Vector3.Up, 1.2f);
         Sounds.Hurt.Play();
@@ -302,6 +351,12 @@ public class Runner : SingletonComponent<Runner>
         obstacleType = ObstacleType.None;
     }
 
+    private IEnumerable<Wait> JumpInAirCO(Clip? jump)
+    {
+        yield return Wait.Seconds(TuckAfter);
+        if (ReferenceEquals(_animator.Playing, jump)) DrawUp(TuckedClearance);
+    }
+
     private IEnumerable<Wait> BoostCO(float seconds)
     {
         yield return Wait.Seconds(seconds);
@@ -337,7 +392,21 @@ public class Runner : SingletonComponent<Runner>
 
     private void Resize(float height)
     {
+        characterController.Height = height;
+        Fit();
+    }
+
+    // Only a runner that stands has its capsule drawn up; in the air the capsule stays, or it would come down with the feet through the floor.
+    private void DrawUp(float by)
+    {
+        if (by > 0 && (isJumping || !(IsGrounded || isClimbing))) return;
+        (clearance, tuckedFor) = (by, _animator.Playing);
+        Fit();
+    }
+
+    private void Fit()
+    {
         var controller = characterController;
-        (controller.Height, controller.Centre) = (height, Vector3.Up * height / 2);
+        controller.Centre = Vector3.Up * (controller.Height / 2 + clearance);
     }
 }

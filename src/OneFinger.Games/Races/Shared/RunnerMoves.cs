@@ -27,6 +27,12 @@ public static class RunnerMoves
     /// <summary>How long the slow climb takes: hand over hand to above the wall, and a step onto its top.</summary>
     public const float ClimbSeconds = 1.9f;
 
+    // Seven handholds of this, to a little above a wall of 2.2.
+    private const float ClimbStep = 0.35f, ClimbTop = 7 * ClimbStep;
+
+    /// <summary>How long the hop off the wall's top lasts, and how far on it lands: as long as stepping off and dropping would take.</summary>
+    public const float HopSeconds = 1.3f, HopLength = 1.2f;
+
     /// <summary>How far a kick carries the runner into what it breaks.</summary>
     public const float KickLunge = 2;
 
@@ -35,14 +41,28 @@ public static class RunnerMoves
     private static readonly Pose Over = Stand.Tip(30).LegL(80, 30, 35).LegR(60, 20, 35).Arms(95, 25, 10).Lean(20);
     private static readonly Pose Tucked = Stand.Tip(10).Legs(70, 100, 8).Arms(60, 40, 50).Lean(15);
     private static readonly Pose Hanging = Stand.Lean(8).Nod(-22).ArmL(160, 12, 15).ArmR(75, 20, 85).LegL(12, 20).LegR(80, 105);
+    private static readonly Pose Landing = Stand.Crouch(38).Lean(20).Arms(20, 45).Squashed(0.2f);
     private static readonly Pose Sidestep = Stand.Tip(12, 0, -16).LegL(50, 45).LegR(-30, 55).ArmL(-40, 35, 60).ArmR(50, 20, 70).Lean(10, 0, -8);
 
-    public static readonly Clip SlowClimb = Clip.Once(ClimbSeconds, Hanging, Hanging.Mirror, Hanging, Hanging.Mirror, Hanging, Hanging.Mirror, Hanging, Crouched, Stand) with
+    /// <summary>Hand over hand to above the wall and a step onto its top, from which it hops down.</summary>
+    public static readonly Clip SlowClimb = (Clip.Once(ClimbSeconds, Hanging, Hanging.Mirror, Hanging, Hanging.Mirror, Hanging, Hanging.Mirror, Hanging, Crouched, Stand) with
     {
-        Route = [.. Enumerable.Range(1, 7).Select(i => new Vector3(0, i * 0.35f, 0)), new(0, 2.45f, 0.5f), new(0, 2.45f, 0.9f)],
-    };
+        Route = [.. Enumerable.Range(1, 7).Select(i => new Vector3(0, i * ClimbStep, 0)), new(0, ClimbTop, 0.5f), new(0, ClimbTop, 0.9f)],
+    }).WithEvent(0.98f, Runner.HopOff);
 
-    public static readonly Clip Vault = Clip.Once(0.9f, Crouched, Reaching, Over, Over.Tip(20), Tucked, Stand.Crouch(25), Stand.Crouch(10)) with { Route = VaultRoute };
+    /// <summary>Off the top of the wall after the slow climb: it gathers itself, springs up and over, and lands on the roof at seven eighths.</summary>
+    public static readonly Clip Hop = (Clip.Once(HopSeconds, Stand, Crouched, Crouched, Reaching, Tucked, Tucked.Tip(-10), Reaching.Tip(-15).Arms(40, 80, 20), Landing, Stand.Crouch(10)) with
+    {
+        Route =
+        [
+            new(0, 0, 0.05f), new(0, 0, 0.1f), new(0, 0.35f, 0.3f), new(0, 0.45f, 0.5f),
+            new(0, 0.1f, 0.7f), new(0, -1, 0.85f), new(0, -ClimbTop, HopLength), new(0, -ClimbTop, HopLength),
+        ],
+    }).WithEvent(7 / 8f, Runner.Touchdown);
+
+    /// <summary>Legs tucked from half a second in, over the top of the wall, until the feet reach for the roof.</summary>
+    public static readonly Clip Vault = (Clip.Once(0.9f, Crouched, Reaching, Over, Over.Tip(20), Tucked, Stand.Crouch(25), Stand.Crouch(10)) with { Route = VaultRoute })
+        .WithEvent(0, Runner.TakeOff).WithEvent(0.9f, Runner.Touchdown);
 
     /// <summary>Out quickly, a long way aside, and back.</summary>
     public static readonly Clip DodgeLeft = Clip.Once(1.2f, Sidestep, Sidestep.Mirror, Sidestep, Sidestep.Mirror, Stand.Tip(10)) with
@@ -70,6 +90,7 @@ public static class RunnerMoves
             .On(Runner.SlideTrigger, Clips.Slide.Travelling(SlideLength / SlideSeconds), Lasting(SlideSeconds))
             .On(Runner.ClimbTrigger, SlowClimb)
             .On(Runner.ClimbRunTrigger, Vault)
+            .On(Runner.HopTrigger, Hop)
             .On(Runner.WallRunTrigger, wallRun, Lasting(Runner.MoveSeconds))
             .On(Player.WallRunRight, wallRun, Lasting(SideMoveSeconds))
             .On(Player.WallRunLeft, Clips.WallRunLeft.Changed(pose => pose.Raised(0.35f)).Travelling(WallRunPace), Lasting(SideMoveSeconds))

@@ -51,9 +51,13 @@ public sealed class MowTests : StageTest
         Seconds(3.1f);
         var zone = Zones.Box(name, Mower.Position + Vector3.Up, new(1, 1, 1));
         if (name != RaceLayers.DeadZone) zone.OnLayer(RaceLayers.RewardBox);
-        Frames(2);
-        Seconds(3.1f);
+        RunUntil(() => Game.IsOver, 5);
         Assert.Equal((reward, outcome, outcome == GamePhase.COMPLETE), (Run.rewards, Game.CurrentPhase, Game.IsWin()));
+
+        // A win has been danced by now, and its result opens at once; a crash is seen for a second first.
+        Assert.Equal(outcome == GamePhase.COMPLETE, StarGameComplete.Instance.IsShown);
+        Seconds(1.1f);
+        Assert.True(StarGameComplete.Instance.IsShown);
     }
 
     [Fact]

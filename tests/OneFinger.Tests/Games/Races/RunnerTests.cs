@@ -82,7 +82,7 @@ public sealed class RunnerTests : StageTest
     }
 
     [Fact]
-    public void AHesitatingRivalClimbsTheSlowWay()
+    public void AHesitatingRivalClimbsTheSlowWayAndHopsDownWithItsLegsTuckedUp()
     {
         Start("runner");
         Seconds(3.1f);
@@ -92,7 +92,45 @@ public sealed class RunnerTests : StageTest
         var quick = climbers.Where(rival => !rival.characterController.Enabled).ToArray();
         Assert.All(quick, rival => Assert.Equal(20, rival.energy));
         Seconds(1);
-        Assert.All(climbers.Except(quick), rival => Assert.True(rival.isClimbing && rival.energy == 10));
+        var slow = climbers.Except(quick).ToArray();
+        Assert.NotEmpty(slow);
+        Assert.All(slow, rival => Assert.True(rival.isClimbing && rival.energy == 10));
+
+        // Off the top it hops down, held on its clip with the capsule drawn up, and lands back on its feet.
+        RunUntil(() => slow.All(rival => rival.clearance == Runner.TuckedClearance), 2);
+        RunUntil(() => slow.All(rival => rival.clearance == 0), 2);
+        Frames(2);
+        Assert.All(slow, rival => Assert.True(Math.Abs(rival.Position.Y) < 0.01f && rival.characterController.IsGrounded));
+    }
+
+    [Fact]
+    public void AKickDrawsTheCapsuleUpWhileTheFootIsOutAndTheRunnerNeitherSinksNorRises()
+    {
+        LoadCourse(() => RunnerParts.Crates([0], CourseWidth));
+        RunUntil(() => Me.obstacleType == ObstacleType.Break);
+        Me.OnSwipeLeft();
+        var (drawnUp, lowest, highest) = (0f, 0f, 0f);
+        for (var i = 0; i < 40; i++)
+        {
+            Frames(1);
+            (drawnUp, lowest, highest) = (MathF.Max(drawnUp, Me.clearance), MathF.Min(lowest, Me.Position.Y), MathF.Max(highest, Me.Position.Y));
+        }
+        Assert.Equal((Runner.TuckedClearance, 0f), (drawnUp, Me.clearance));
+        Assert.InRange(lowest, -0.01f, 0);
+        Assert.InRange(highest, -0.01f, 0);
+        Assert.Equal(Runner.StandingHeight / 2, Me.characterController.Centre.Y);
+    }
+
+    [Theory]
+    [InlineData(ObstacleType.Slide, Runner.DownClearance, true)]
+    [InlineData(ObstacleType.Jump, 0, false)]
+    public void ARunnerThatFallsOnTheRoofLiesThereWithItsCapsuleDrawnUpWhileOneThatFallsInAGapDropsOnOut(ObstacleType obstacle, float clearance, bool liesOnRoof)
+    {
+        LoadCourse(obstacle == ObstacleType.Slide ? () => RunnerParts.Bar(CourseWidth) : () => RunnerParts.Gap(CourseWidth));
+        RunUntil(() => Game.IsOver);
+        Seconds(1);
+        var y = Me.Position.Y;
+        Assert.Equal((GamePhase.FAILURE, clearance, liesOnRoof, !liesOnRoof), (Game.CurrentPhase, Me.clearance, y > -0.01f, y < -3));
     }
 
     [Fact]
@@ -109,6 +147,40 @@ public sealed class RunnerTests : StageTest
         Assert.Equal("You Run: " + GameManager.Score.ToText(), StarGameComplete.Instance._title.Text);
         Assert.Equal("e1", Race.GetLevelName());
     }
+
+    private const float CourseWidth = 1.8f;
+
+    [Theory]
+    [InlineData(ObstacleType.Climb, false, GamePhase.FAILURE)]
+    [InlineData(ObstacleType.Break, false, GamePhase.FAILURE)]
+    [InlineData(ObstacleType.Break, true, GamePhase.COMPLETE)]
+    public void OnlyARunnerHeldUpAtAWallOrCratesForThreeSecondsFalls(ObstacleType obstacle, bool kicksEarly, GamePhase outcome)
+    {
+        const float KickFrom = 16, BeyondObstacle = 20;
+        LoadCourse(obstacle == ObstacleType.Climb ? () => RunnerParts.Wall(CourseWidth) : () => RunnerParts.Crates([0], CourseWidth));
+
+        // A kick a little before the zone reaches the crates and opens them; the runner then runs on through the zone, which stays unanswered.
+        if (kicksEarly)
+        {
+            RunUntil(() => Me.Position.X > KickFrom);
+            Me.OnSwipeLeft();
+        }
+        RunUntil(() => Me.obstacleType == obstacle);
+        Seconds(2.9f);
+        Assert.Equal((false, kicksEarly), (Game.IsOver, Me.Position.X > BeyondObstacle));
+        RunUntil(() => Game.IsOver);
+        Assert.Equal((outcome, kicksEarly), (Game.CurrentPhase, Me.HasReachedBox));
+    }
+
+    // The player alone on a start roof, one stretch from 10, and the finish.
+    private void LoadCourse(Template part) => Load(() =>
+    {
+        var player = Athletes.Create(0, null);
+        RunnerParts.Roof(new SceneObject("Start"), -12, 10, CourseWidth);
+        var course = new RunnerLevelDefinition { levelParts = [new(part, 16)], finishPart = () => RunnerParts.Finish(CourseWidth), levelLength = 26 };
+        new SceneObject("Manager").Add(new RunnerGameManager { gameMode = GameMode.Progress, runners = [player], levelDefinition = course, levelHolder = new SceneObject("Level") });
+        GameScreens.Add("", Gesture.None, HudParts.Progress | HudParts.Energy, ResultScreen.Stars);
+    });
 
     [Fact]
     public void TheEndlessFillStopsWhenEveryPieceIsInUse()
