@@ -27,6 +27,15 @@ public sealed class VirtualCamera : Component
     /// <summary>When set, the offsets swing round with the target's heading, trailing it by this many seconds.</summary>
     public float? HeadingLag { get; set; }
 
+    /// <summary>
+    /// When set, the view slides as little as it must to keep this object inside <see cref="KeepZone"/>, wherever the
+    /// followed point leads it: the followed point may lean away from the object, but never so far as to lose it.
+    /// </summary>
+    public SceneObject? Keep { get; set; }
+
+    /// <summary>The part of the screen, in pixels, that <see cref="Keep"/> stays in.</summary>
+    public Rect KeepZone { get; set; } = new(Vector2.Zero, Screen.Size);
+
     public float FieldOfView { get; set; } = 60;
     public int Priority { get; set; }
 
@@ -78,6 +87,12 @@ public sealed class VirtualCamera : Component
             lastTarget = target;
             var pullBack = Follow.Find<TargetGroup>()?.DistanceToFrame(FieldOfView) ?? 0;
             Position = target + swing * (pullBack > Offset.Length() ? Offset.Normalized * pullBack : Offset);
+            if (Keep.Exists())
+            {
+                // The shift is the followed point's too, so that lag goes on from where the view was held.
+                var shift = ShiftToKeep(Keep.DrawnPosition);
+                (Position, lastTarget, TargetTravel) = (Position + shift, target + shift, TargetTravel + shift);
+            }
         }
         if (LookAt.Exists())
         {
@@ -88,6 +103,30 @@ public sealed class VirtualCamera : Component
         {
             aim = Position + Forward * MathF.Max(1, Offset.Length());
         }
+    }
+
+    // Up and down the screen it slides along the ground under its forward, which keeps its height; sideways along its right,
+    // which keeps the depth. Each is solved exactly for the nearest edge of the zone.
+    private Vector3 ShiftToKeep(Vector3 point)
+    {
+        var slopePerPixel = MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / (Screen.Height / 2);
+        var (low, high) = ((KeepZone.Min - Screen.Centre) * slopePerPixel, (KeepZone.Min + KeepZone.Size - Screen.Centre) * slopePerPixel);
+        var seen = Rotation.Inverted * (point - Position);
+        if (seen.Z < 0.01f) return Vector3.Zero;
+
+        var shift = Vector3.Zero;
+        var along = Forward with { Y = 0 };
+        along = along.Length() < 0.01f ? Owner.Up : along.Normalized;
+        var (slope, wanted) = (seen.Y / seen.Z, Math.Clamp(seen.Y / seen.Z, low.Y, high.Y));
+        var alongSeen = Rotation.Inverted * along;
+        var rate = alongSeen.Y - wanted * alongSeen.Z;
+        if (slope != wanted && MathF.Abs(rate) > 1e-3f)
+        {
+            var step = (seen.Y - wanted * seen.Z) / rate;
+            (shift, seen) = (along * step, seen - alongSeen * step);
+        }
+        var across = seen.X - Math.Clamp(seen.X / seen.Z, low.X, high.X) * seen.Z;
+        return shift + Owner.Right * across;
     }
 
     private Quaternion Swing(bool snaps)
