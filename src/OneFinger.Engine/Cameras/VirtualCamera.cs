@@ -36,6 +36,12 @@ public sealed class VirtualCamera : Component
     /// <summary>The part of the screen, in pixels, that <see cref="Keep"/> stays in.</summary>
     public Rect KeepZone { get; set; } = new(Vector2.Zero, Screen.Size);
 
+    /// <summary>
+    /// Pixels in from each edge of <see cref="KeepZone"/> to which the view eases back, with its lag, so that the kept object
+    /// reaches the edge itself, where it is held hard and the view moves as stiffly as it does, only when it runs out fast.
+    /// </summary>
+    public float KeepSoftness { get; set; }
+
     public float FieldOfView { get; set; } = 60;
     public int Priority { get; set; }
 
@@ -81,18 +87,17 @@ public sealed class VirtualCamera : Component
         TargetTravel = Vector3.Zero;
         if (Follow.Exists())
         {
+            var pullBack = Follow.Find<TargetGroup>()?.DistanceToFrame(FieldOfView) ?? 0;
+            var offset = swing * (pullBack > Offset.Length() ? Offset.Normalized * pullBack : Offset);
             var wanted = Follow.DrawnPosition * FollowAxes;
+            if (Keep.Exists()) wanted += ShiftToKeep(Keep.DrawnPosition, wanted + offset, KeepSoftness);
             var target = lastTarget is { } last ? Vector3.Lerp(last, wanted, catchUp) : wanted;
+
+            // The hard hold moves the followed point too, so that lag goes on from where the view was held.
+            if (Keep.Exists()) target += ShiftToKeep(Keep.DrawnPosition, target + offset, 0);
             TargetTravel = target - (lastTarget ?? target);
             lastTarget = target;
-            var pullBack = Follow.Find<TargetGroup>()?.DistanceToFrame(FieldOfView) ?? 0;
-            Position = target + swing * (pullBack > Offset.Length() ? Offset.Normalized * pullBack : Offset);
-            if (Keep.Exists())
-            {
-                // The shift is the followed point's too, so that lag goes on from where the view was held.
-                var shift = ShiftToKeep(Keep.DrawnPosition);
-                (Position, lastTarget, TargetTravel) = (Position + shift, target + shift, TargetTravel + shift);
-            }
+            Position = target + offset;
         }
         if (LookAt.Exists())
         {
@@ -107,11 +112,11 @@ public sealed class VirtualCamera : Component
 
     // Up and down the screen it slides along the ground under its forward, which keeps its height; sideways along its right,
     // which keeps the depth. Each is solved exactly for the nearest edge of the zone.
-    private Vector3 ShiftToKeep(Vector3 point)
+    private Vector3 ShiftToKeep(Vector3 point, Vector3 from, float inset)
     {
         var slopePerPixel = MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / (Screen.Height / 2);
-        var (low, high) = ((KeepZone.Min - Screen.Centre) * slopePerPixel, (KeepZone.Min + KeepZone.Size - Screen.Centre) * slopePerPixel);
-        var seen = Rotation.Inverted * (point - Position);
+        var (low, high) = ((KeepZone.Min + new Vector2(inset) - Screen.Centre) * slopePerPixel, (KeepZone.Min + KeepZone.Size - new Vector2(inset) - Screen.Centre) * slopePerPixel);
+        var seen = Rotation.Inverted * (point - from);
         if (seen.Z < 0.01f) return Vector3.Zero;
 
         var shift = Vector3.Zero;
