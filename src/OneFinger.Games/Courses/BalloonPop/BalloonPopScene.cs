@@ -8,10 +8,11 @@ public static class BalloonPopScene
     private const float StartShare = 0.6f;
 
     /// <summary>
-    /// Where on the screen the player may be while the view leans toward the fight: in the lower half, clear of the sides.
+    /// Where on the screen the player's feet may be while the view leans toward the fight: low enough that all of it stays in
+    /// the lower half, and clear of the sides.
     /// The view eases the player back from its edges, which hold hard only when it runs out fast.
     /// </summary>
-    private static readonly Rect PlayerZone = new(new(80, 200), new(560, 420));
+    private static readonly Rect PlayerZone = new(new(80, 200), new(560, 370));
 
     private const float PlayerZoneGive = 60;
 
