@@ -29,7 +29,8 @@ public sealed class VirtualCamera : Component
 
     /// <summary>
     /// When set, the view slides as little as it must to keep this object inside <see cref="KeepZone"/>, wherever the
-    /// followed point leads it: the followed point may lean away from the object, but never so far as to lose it.
+    /// followed point leads it: the followed point may lean away from the object, but never so far as to lose it. It holds
+    /// for a view that keeps its rotation; one that turns to <see cref="LookAt"/> turns after the slide.
     /// </summary>
     public SceneObject? Keep { get; set; }
 
