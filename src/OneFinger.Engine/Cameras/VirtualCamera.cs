@@ -27,6 +27,22 @@ public sealed class VirtualCamera : Component
     /// <summary>When set, the offsets swing round with the target's heading, trailing it by this many seconds.</summary>
     public float? HeadingLag { get; set; }
 
+    /// <summary>
+    /// When set, the view slides as little as it must to keep this object inside <see cref="KeepZone"/>, wherever the
+    /// followed point leads it: the followed point may lean away from the object, but never so far as to lose it. It holds
+    /// for a view that keeps its rotation; one that turns to <see cref="LookAt"/> turns after the slide.
+    /// </summary>
+    public SceneObject? Keep { get; set; }
+
+    /// <summary>The part of the screen, in pixels, that <see cref="Keep"/> stays in.</summary>
+    public Rect KeepZone { get; set; } = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>
+    /// Pixels in from each edge of <see cref="KeepZone"/> to which the view eases back, with its lag, so that the kept object
+    /// reaches the edge itself, where it is held hard and the view moves as stiffly as it does, only when it runs out fast.
+    /// </summary>
+    public float KeepSoftness { get; set; }
+
     public float FieldOfView { get; set; } = 60;
     public int Priority { get; set; }
 
@@ -72,12 +88,17 @@ public sealed class VirtualCamera : Component
         TargetTravel = Vector3.Zero;
         if (Follow.Exists())
         {
+            var pullBack = Follow.Find<TargetGroup>()?.DistanceToFrame(FieldOfView) ?? 0;
+            var offset = swing * (pullBack > Offset.Length() ? Offset.Normalized * pullBack : Offset);
             var wanted = Follow.DrawnPosition * FollowAxes;
+            if (Keep.Exists()) wanted += ShiftToKeep(Keep.DrawnPosition, wanted + offset, KeepSoftness);
             var target = lastTarget is { } last ? Vector3.Lerp(last, wanted, catchUp) : wanted;
+
+            // The hard hold moves the followed point too, so that lag goes on from where the view was held.
+            if (Keep.Exists()) target += ShiftToKeep(Keep.DrawnPosition, target + offset, 0);
             TargetTravel = target - (lastTarget ?? target);
             lastTarget = target;
-            var pullBack = Follow.Find<TargetGroup>()?.DistanceToFrame(FieldOfView) ?? 0;
-            Position = target + swing * (pullBack > Offset.Length() ? Offset.Normalized * pullBack : Offset);
+            Position = target + offset;
         }
         if (LookAt.Exists())
         {
@@ -88,6 +109,30 @@ public sealed class VirtualCamera : Component
         {
             aim = Position + Forward * MathF.Max(1, Offset.Length());
         }
+    }
+
+    // Up and down the screen it slides along the ground under its forward, which keeps its height; sideways along its right,
+    // which keeps the depth. Each is solved exactly for the nearest edge of the zone.
+    private Vector3 ShiftToKeep(Vector3 point, Vector3 from, float inset)
+    {
+        var slopePerPixel = MathF.Tan(FieldOfView / 2 * Maths.ToRadians) / (Screen.Height / 2);
+        var (low, high) = ((KeepZone.Min + new Vector2(inset) - Screen.Centre) * slopePerPixel, (KeepZone.Min + KeepZone.Size - new Vector2(inset) - Screen.Centre) * slopePerPixel);
+        var seen = Rotation.Inverted * (point - from);
+        if (seen.Z < 0.01f) return Vector3.Zero;
+
+        var shift = Vector3.Zero;
+        var along = Forward with { Y = 0 };
+        along = along.Length() < 0.01f ? Owner.Up : along.Normalized;
+        var (slope, wanted) = (seen.Y / seen.Z, Math.Clamp(seen.Y / seen.Z, low.Y, high.Y));
+        var alongSeen = Rotation.Inverted * along;
+        var rate = alongSeen.Y - wanted * alongSeen.Z;
+        if (slope != wanted && MathF.Abs(rate) > 1e-3f)
+        {
+            var step = (seen.Y - wanted * seen.Z) / rate;
+            (shift, seen) = (along * step, seen - alongSeen * step);
+        }
+        var across = seen.X - Math.Clamp(seen.X / seen.Z, low.X, high.X) * seen.Z;
+        return shift + Owner.Right * across;
     }
 
     private Quaternion Swing(bool snaps)

@@ -151,6 +151,44 @@ public sealed class SceneTests : StageTest
     }
 
     [Fact]
+    public void AViewThatLeansAwayFromItsSubjectSlidesOnlyAsFarAsKeepsTheSubjectInItsZone()
+    {
+        var zone = new Rect(new(100, 150), new(520, 470));
+        Load(() =>
+        {
+            var focus = new SceneObject("Focus");
+            var camera = VirtualCamera.Following(focus, new(0, 10, -6), aimAt: new(0, 0, 1), fieldOfView: 56);
+            (camera.Keep, camera.KeepZone) = (new SceneObject("Subject"), zone);
+        });
+        var (focus, subject, camera) = (Scene.Find("Focus")!, Scene.Find("Subject")!, Scene.Find<VirtualCamera>()!);
+        Frames(2);
+        Near(new(0, 10, -6), Camera.Main.Position);
+
+        // Leaning back would lift the subject over the zone's top; leaning right and ahead would push it out at the bottom left.
+        // A soft hold eases back to inside the edge, and never lets it past.
+        foreach (var (lean, softness, held) in new (Vector3, float, Vector2)[]
+        {
+            (new(0, 0, -9), 0, new(360, 620)), (new(14, 0, 8), 0, new(100, 150)), (new(0, 0, -9), 50, new(360, 570)),
+        })
+        {
+            (camera.KeepSoftness, focus.Position) = (softness, lean);
+            for (var i = 0; i < 120; i++)
+            {
+                Frames(1);
+                Assert.InRange(OnScreen(subject.Position).Y, 149, 621);
+            }
+            Assert.True(Vector2.Distance(held, OnScreen(subject.Position)) < 1, $"Expected {held} but saw {OnScreen(subject.Position)}.");
+        }
+
+        // Within the zone it follows as ever, and from the point where it was held.
+        focus.At(1, 0, 1);
+        Seconds(0.05f);
+        Assert.InRange(OnScreen(subject.Position).X, 100, 620);
+        Seconds(2);
+        Near(new(1, 10, -5), Camera.Main.Position);
+    }
+
+    [Fact]
     public void SettingsAndClassValuesOutliveAReloadButOnlyClassValuesAnotherGame()
     {
         var value = new ClassValue<int>(3);

@@ -7,6 +7,15 @@ public static class BalloonPopScene
 {
     private const float StartShare = 0.6f;
 
+    /// <summary>
+    /// Where on the screen the player's feet may be while the view leans toward the fight: low enough that all of it stays in
+    /// the lower half, and clear of the sides.
+    /// The view eases the player back from its edges, which hold hard only when it runs out fast.
+    /// </summary>
+    private static readonly Rect PlayerZone = new(new(80, 200), new(560, 370));
+
+    private const float PlayerZoneGive = 60;
+
     private static readonly Hat[] RivalHats = [Hat.Helmet, Hat.Beanie, Hat.Straw, Hat.TopHat, Hat.Headband];
 
     public static void Build()
@@ -15,8 +24,9 @@ public static class BalloonPopScene
         var player = Jousters(arena);
         Stage(arena);
 
-        var play = VirtualCamera.Following(player.Owner, new(0, 14.5f, -6.8f), aimAt: new(0, 0, 1.4f), fieldOfView: 56);
-        play.Lag = new(0.25f);
+        var focus = new SceneObject("Camera Focus").At(player.Position).Add(new ArenaFraming { player = player });
+        var play = VirtualCamera.Following(focus.Owner, new(0, 14.5f, -6.8f), aimAt: new(0, 0, 1.4f), fieldOfView: 56);
+        (play.Lag, play.Keep, play.KeepZone, play.KeepSoftness) = (new(0.25f), player.Owner, PlayerZone, PlayerZoneGive);
         var end = VirtualCamera.Following(player.Owner, new(0, 3.4f, 8.5f), aimAt: new(0, 0.6f, 0), fieldOfView: 44).Disabled();
         var goal = new LevelGoal { measure = () => BalloonGameManager.Beats, goal = arena.Rivals };
         new SceneObject("Manager").With(

@@ -68,6 +68,23 @@ public sealed class BalloonTests : StageTest
         Assert.True(Vector3.Distance(at, rival.Position) > 0.5f);
     }
 
+    [Fact]
+    public void AtTheRimTheViewLeansIntoTheStageAndTowardTheRivalComingWhileThePlayerStaysLowOnTheScreen()
+    {
+        StartStill(level: 4);
+        var radius = BalloonPopLevels.All.ForLevel().Radius;
+        var (rival, others) = (Rivals[0], Rivals.Skip(1));
+        foreach (var other in others) other.Position = new(0, 0, radius - 0.8f);
+        Human.Position = new(-radius + 0.8f, 0, 0);
+        rival.Position = Human.Position + new Vector3(5.2f, 0, -1);
+        Seconds(2);
+
+        var (player, middle, coming) = (OnScreen(Human.Position), OnScreen(Vector3.Zero), OnScreen(rival.Position));
+        Assert.True(player.Y is > 150 and < Screen.Height / 2, $"The player is at {player}.");
+        Assert.True(middle.X is > 40 and < Screen.Width - 40, $"The middle of the stage is at {middle}.");
+        Assert.True(coming.X is > 40 and < Screen.Width - 40, $"The rival is at {coming}.");
+    }
+
     // Starts a run in which nobody moves but by the test's hand.
     private void StartStill(int level)
     {
