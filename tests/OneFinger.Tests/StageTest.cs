@@ -1,9 +1,9 @@
 namespace OneFinger.Tests;
 
 /// <summary>Gives each test a stage of its own, as at launch, and the means to play it.</summary>
-public abstract class StageTest : IDisposable
+public abstract class StageTest(int seed = 1) : IDisposable
 {
-    protected Stage Stage { get; } = new();
+    protected Stage Stage { get; } = new(seed);
 
     protected static GameInstManager Game => GameManager.Instance;
 

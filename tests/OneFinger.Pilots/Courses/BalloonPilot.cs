@@ -229,7 +229,14 @@ public sealed class BalloonPilot : Pilot
             rival.Keeps = float.MaxValue;
         }
         if (rival.Prey < 0) return;
-        var way = Aim(rival, play[rival.Prey]) - rival.At;
+        var aim = Aim(rival, play[rival.Prey]);
+
+        // A standing prey's balloon inside its tightest turn, it runs back out beyond to come at again.
+        var right = Right(rival.Heading);
+        var radius = rival.Speed / (rival.Turn * Maths.ToRadians);
+        if (play[rival.Prey].Rests > 0 && Vector2.Distance(aim, rival.At + right * MathF.Sign(Vector2.Dot(aim - rival.At, right)) * radius) < radius)
+            aim += Vector2.Normalize(aim - play[rival.Prey].At) * FlankWidth;
+        var way = aim - rival.At;
         rival.Heading = Maths.MoveTowards(rival.Heading, rival.Heading + Maths.DeltaAngle(rival.Heading, Maths.Atan2(way.X, way.Y)), rival.Turn * Step);
         Move(ref rival, Ahead(rival.Heading) * rival.Speed);
     }

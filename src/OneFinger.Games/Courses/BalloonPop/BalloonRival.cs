@@ -6,7 +6,7 @@ namespace OneFinger.Games.Courses.BalloonPop;
 /// </summary>
 public sealed class BalloonRival : Component
 {
-    private const float FlankWidth = 2.4f, InFront = -0.3f;
+    private const float FlankWidth = 2.4f, InFront = -0.3f, StillSpeed = 0.3f;
 
     public float speed = 3;
 
@@ -50,7 +50,9 @@ public sealed class BalloonRival : Component
         if (Pace()) return;
         if (Clock.Now >= nextThought || prey is not { IsOut: false }) Think();
         if (prey is null) return;
-        var way = AimPoint(prey) - Position;
+        var aim = AimPoint(prey);
+        if (IsWithinTurn(prey, aim)) aim = RunUp(prey, aim);
+        var way = aim - Position;
         heading = Maths.MoveTowards(heading, heading + Maths.DeltaAngle(heading, Maths.Atan2(way.X, way.Z)), turnRate * Clock.Delta);
         rb.Velocity = new Vector3(Maths.Sin(heading), 0, Maths.Cos(heading)) * speed;
         me.animator.Set(BalloonPlayer.WalkFlag, true);
@@ -91,6 +93,25 @@ public sealed class BalloonRival : Component
         }
         if (prey is null) return;
         side = Vector3.Dot(Position - prey.Position, prey.Owner.Right) >= 0 ? 1 : -1;
+    }
+
+    // A point inside the circle that it runs when it turns its hardest toward it cannot be faced by turning: round a standing
+    // prey's balloon it would circle for good, its spear wide of it.
+    private bool IsWithinTurn(BalloonPlayer target, Vector3 point)
+    {
+        if (target.Get<Body>().Velocity.Length() > StillSpeed) return false;
+        var way = (point - Position) with { Y = 0 };
+        var right = new Vector3(Maths.Cos(heading), 0, -Maths.Sin(heading));
+        var radius = speed / (turnRate * Maths.ToRadians);
+        var centre = (Position with { Y = 0 }) + right * MathF.Sign(Vector3.Dot(way, right)) * radius;
+        return Vector3.Distance(point with { Y = 0 }, centre) < radius;
+    }
+
+    // So it first runs back out, beyond the balloon from its owner, to come at it again straight.
+    private static Vector3 RunUp(BalloonPlayer target, Vector3 balloon)
+    {
+        var back = (balloon - target.Position) with { Y = 0 };
+        return balloon + (back.Length() < 0.01f ? -target.Owner.Forward : back.Normalized) * FlankWidth;
     }
 
     // In front of its prey it goes round to one side; behind, it goes straight for the balloon.

@@ -101,3 +101,19 @@ public sealed class BalloonTests : StageTest
         Frames(3);
     }
 }
+
+/// <summary>On this seed the last rival, alone with a player who stands at the rim, comes at the balloon from inside its own turn.</summary>
+public sealed class BalloonStandingPlayerTests() : StageTest(seed: 6)
+{
+    [Fact]
+    public void TheLastRivalPopsTheBalloonOfAPlayerStandingAtTheRimRatherThanCirclingIt()
+    {
+        Start("balloon");
+        Press();
+        Stage.Pointer.MoveTo(Screen.Centre + new Vector2(0, -100));
+        Seconds(2);
+        Release();
+        RunUntil(() => Game.IsOver, seconds: 60);
+        Assert.Equal(GamePhase.FAILURE, Game.CurrentPhase);
+    }
+}
